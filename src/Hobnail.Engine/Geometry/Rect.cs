@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Hobnail.Engine.Geometry;
+
+/// <summary>An upright rectangle. Its edges belong to it.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Center => (Min + Max) / 2;
+    public Vector2 Size => Max - Min;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
+
+    public bool Contains(Vector2 point) => Overlaps(new(point, point));
+
+    public bool Overlaps(in Rect other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Rect Union(in Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+}

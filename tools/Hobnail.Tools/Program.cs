@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Hobnail.Engine.Content;
+
+var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.");
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}
