@@ -22,4 +22,17 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Union(in Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>What the two have in common; inside out, with a negative width or height, if they do not overlap.</summary>
+    public Rect Intersection(in Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>Corners 0 to 3, going round from <see cref="Min"/> along x first.</summary>
+    public Vector2 Corner(int index) => new(index is 1 or 2 ? Max.X : Min.X, index < 2 ? Min.Y : Max.Y);
+
+    /// <summary>The upright rectangle around this one after it is moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 matrix) =>
+        Around(
+            Vector2.Transform(Center, matrix),
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height
+        );
 }

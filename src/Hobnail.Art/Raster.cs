@@ -1,0 +1,77 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hobnail.Art;
+
+/// <summary>A picture as premultiplied RGBA pixels.</summary>
+/// <param name="Bounds">The rectangle of the drawing that the pixels cover.</param>
+public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
+{
+    /// <summary>Pixels to a drawing unit: what the screen canvas has on a 1080p display, and the world never exceeds.</summary>
+    public const float FullDensity = 1.5f;
+
+    /// <summary>Clear pixels kept around the ink, so that its edge stays soft when it is turned or shrunk.</summary>
+    const int Rim = 3;
+
+    /// <param name="svg">The picture as <see cref="SheetCutter"/> gives it.</param>
+    public static Raster Of(Picture picture, string svg, float density)
+    {
+        using var document = new SKSvg();
+        using var drawing = Recorded(document.FromSvg(svg));
+        density *= picture.Density;
+        if (picture.Box is { } box)
+            return Render(drawing, box, Vector2.Max(Vector2.One, Vector2.Round(box.Size * density)));
+
+        var cull = drawing.CullRect;
+        var min = Vector2.Round(new Vector2(cull.Left, cull.Top) * density) - new Vector2(Rim + 1);
+        var max = Vector2.Round(new Vector2(cull.Right, cull.Bottom) * density) + new Vector2(Rim + 1);
+        var loose = Render(drawing, new(min / density, max / density), max - min);
+        using (loose.Bitmap)
+        {
+            var ink = Ink(loose.Bitmap).Grown(Rim);
+            return Render(drawing, new((min + ink.Min) / density, (min + ink.Max) / density), ink.Size);
+        }
+    }
+
+    /// <summary>Records the drawing again about its pivot, which also gives it a rough but safe outline.</summary>
+    static SKPicture Recorded(SKPicture? drawing)
+    {
+        const float Reach = SheetCutter.Reach;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        canvas.Translate(-Reach, -Reach);
+        drawing?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    static Raster Render(SKPicture drawing, Rect bounds, Vector2 pixels)
+    {
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixels.X / bounds.Width, pixels.Y / bounds.Height);
+        canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
+        canvas.DrawPicture(drawing);
+        bitmap.SetImmutable();
+        return new(bitmap, bounds);
+    }
+
+    static Rect Ink(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        Rect? ink = null;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left))
+                continue;
+            var line = new Rect(new(left, y), new(row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            ink = ink?.Union(line) ?? line;
+        }
+        return ink ?? default;
+    }
+}

@@ -1,0 +1,24 @@
+using Hobnail.Engine.Content;
+
+namespace Hobnail.Engine.Graphics.Puppets;
+
+/// <summary>Jointed pictures and the clips that move them. docs/art.md describes the file.</summary>
+public sealed class Puppet : IAsset<Puppet>
+{
+    Puppet(string name, IReadOnlyDictionary<string, Clip> clips) => (Name, Clips) = (name, clips);
+
+    public string Name { get; }
+    public IReadOnlyDictionary<string, Clip> Clips { get; }
+
+    /// <summary>Throws if there is no such clip.</summary>
+    public Clip this[string clip] =>
+        Clips.GetValueOrDefault(clip)
+        ?? throw new ContentException($"puppet \"{Name}\": {Spelling.Unknown("clip", clip, Clips.Keys)}");
+
+    public static IEnumerable<string> Names(ContentLibrary content) => PuppetFile.Names(content);
+
+    public static Puppet? Load(ContentLibrary content, string name) =>
+        content.Find<PuppetFile>(name) is { } file ? new(name, new ClipReader(content, file).ReadAll()) : null;
+
+    public override string ToString() => Name;
+}

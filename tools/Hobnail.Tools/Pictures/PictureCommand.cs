@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+using Hobnail.Art;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Puppets;
+
+namespace Hobnail.Tools.Pictures;
+
+/// <summary><c>picture</c>: shows art on one page, to be looked at.</summary>
+sealed class PictureCommand : Command
+{
+    readonly Argument<string> _name = new("name") { Description = "A scene, a puppet, or a sheet (NAME.svg)" };
+    readonly Argument<string> _png = new("png") { Description = "The file to write" };
+    readonly Option<string> _only = new("--only") { Description = "Only clips or pictures that match this pattern" };
+    readonly Option<float?> _scale = new("--scale") { Description = "Pixels to a drawing unit; 0.72 is game size" };
+    readonly Option<int> _moments = new("--moments") { Description = "Poses to a clip", DefaultValueFactory = _ => 4 };
+
+    public PictureCommand()
+        : base("picture", "Paints a whole scene, every clip of a puppet or every picture of a sheet.")
+    {
+        Add(_name);
+        Add(_png);
+        Add(_only);
+        Add(_scale);
+        Add(_moments);
+        SetAction(Run);
+    }
+
+    void Run(ParseResult given)
+    {
+        var content = new ContentLibrary(ContentLibrary.Locate());
+        var (name, scale) = (given.GetRequiredValue(_name), given.GetValue(_scale) ?? 1);
+        var only = new Regex(given.GetValue(_only) ?? "", RegexOptions.IgnoreCase);
+        var page = new ContactSheet(new Painter(content, scale), Font.Of(content), scale);
+        if (content.Find<Puppet>(name) is { } puppet)
+            foreach (var clip in puppet.Clips.Values.Where(clip => only.IsMatch(clip.Name)))
+                page.Add(clip, given.GetValue(_moments));
+        else
+            foreach (var picture in content.Get<Sheet>(name.Replace(".svg", "")).Pictures.Values.Where(p => only.IsMatch(p.Id)))
+                page.Add(picture);
+        page.Save(given.GetRequiredValue(_png));
+    }
+}
