@@ -54,9 +54,16 @@ public sealed class Painter(ContentLibrary content, float scale = 1)
         {
             (points[i], colors[i]) = (quad.Corners[i].Position, Convert(quad.Corners[i].Color));
             if (raster is var (bitmap, bounds))
-                texels[i] = (quad.Source.Corner(i) - bounds.Min) / bounds.Size * new Vector2(bitmap.Width, bitmap.Height);
+                texels[i] =
+                    (quad.Source.Corner(i) - bounds.Min) / bounds.Size * new Vector2(bitmap.Width, bitmap.Height);
         }
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, raster is null ? null! : texels, colors, Triangles);
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            points,
+            raster is null ? null! : texels,
+            colors,
+            Triangles
+        );
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
@@ -67,7 +74,9 @@ public sealed class Painter(ContentLibrary content, float scale = 1)
         if (!_cutters.TryGetValue(picture.Sheet, out var cutter))
             _cutters[picture.Sheet] = cutter = new(content, picture.Sheet);
         var raster = Raster.Of(picture, cutter.Cut(picture), Math.Max(scale, Raster.FullDensity));
-        var shader = SKImage.FromBitmap(raster.Bitmap).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+        var shader = SKImage
+            .FromBitmap(raster.Bitmap)
+            .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
         return _rasters[picture] = (raster, new() { Shader = shader });
     }
 

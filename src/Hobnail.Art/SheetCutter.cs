@@ -38,7 +38,10 @@ public sealed partial class SheetCutter
         var newIds = new Dictionary<XElement, string>();
         var placed = new XElement(
             Svg + "g",
-            _root.Attributes().Where(a => !a.IsNamespaceDeclaration && !NotInherited.Contains(a.Name.LocalName)).Select(Rewrite),
+            _root
+                .Attributes()
+                .Where(a => !a.IsNamespaceDeclaration && !NotInherited.Contains(a.Name.LocalName))
+                .Select(Rewrite),
             new XAttribute("transform", $"translate({Reach} {Reach})"),
             Copy(_byId[picture.Id].First(Sheet.IsPicture))
         );
@@ -57,7 +60,9 @@ public sealed partial class SheetCutter
 
         XAttribute Rewrite(XAttribute attribute)
         {
-            var value = Painted.Contains(attribute.Name.LocalName) ? picture.Paint.Apply(attribute.Value) : attribute.Value;
+            var value = Painted.Contains(attribute.Name.LocalName)
+                ? picture.Paint.Apply(attribute.Value)
+                : attribute.Value;
             return attribute.Name.LocalName == "href"
                 ? new("href", Include(value.TrimStart('#'), attribute))
                 : new(attribute.Name, Url().Replace(value, url => $"url({Include(url.Groups[1].Value, attribute)})"));
@@ -80,7 +85,10 @@ public sealed partial class SheetCutter
     XElement Find(string id, XAttribute reference)
     {
         var wantsShape = reference.Name.LocalName == "href" && reference.Parent!.Name.LocalName == "use";
-        return _byId[id].FirstOrDefault(e => IsShape(e) == wantsShape && !(wantsShape && reference.Parent!.Ancestors().Contains(e)))
+        return _byId[id]
+                .FirstOrDefault(e =>
+                    IsShape(e) == wantsShape && !(wantsShape && reference.Parent!.Ancestors().Contains(e))
+                )
             ?? throw _sheet.Error(
                 reference,
                 Spelling.Unknown(
@@ -92,7 +100,8 @@ public sealed partial class SheetCutter
     }
 
     static bool IsShape(XElement element) =>
-        element.Name.LocalName is not ("linearGradient" or "radialGradient" or "pattern" or "clipPath" or "mask" or "filter" or "marker");
+        element.Name.LocalName
+            is not ("linearGradient" or "radialGradient" or "pattern" or "clipPath" or "mask" or "filter" or "marker");
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex Url();

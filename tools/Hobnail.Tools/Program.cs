@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Hobnail.Engine.Content;
+using Hobnail.Tools.Pictures;
 
-var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.");
+var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
+{
+    new PictureCommand(),
+};
 
 try
 {

@@ -42,14 +42,24 @@ public sealed class Font : IShared
         if (style.Outline is { } outline)
         {
             // Fading faster than the face keeps the overlapping outlines from showing through it.
-            outline = outline with { A = outline.A * style.Color.A * style.Color.A };
+            outline = outline with
+            {
+                A = outline.A * style.Color.A * style.Color.A,
+            };
             DrawLayer(list, text, style, Matrix3x2.CreateTranslation(0, ShadowDrop) * top, outline, thick: true);
             DrawLayer(list, text, style, top, outline, thick: true);
         }
         DrawLayer(list, text, style, top, style.Color, thick: false);
     }
 
-    void DrawLayer(DrawList list, ReadOnlySpan<char> text, in TextStyle style, in Matrix3x2 top, Color color, bool thick)
+    void DrawLayer(
+        DrawList list,
+        ReadOnlySpan<char> text,
+        in TextStyle style,
+        in Matrix3x2 top,
+        Color color,
+        bool thick
+    )
     {
         for (var y = CapitalHeight; !text.IsEmpty; y += LineHeight)
         {

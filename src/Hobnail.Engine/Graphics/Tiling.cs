@@ -74,7 +74,10 @@ public static class Tiling
         {
             var whole = new Rect(origin + new Vector2(x, y) * tile, origin + new Vector2(x + 1, y + 1) * tile);
             var cut = whole.Intersection(seen);
-            var piece = new Rect(source.Min + (cut.Min - whole.Min) * ratio, source.Max + (cut.Max - whole.Max) * ratio);
+            var piece = new Rect(
+                source.Min + (cut.Min - whole.Min) * ratio,
+                source.Max + (cut.Max - whole.Max) * ratio
+            );
             list.Add(picture, piece, cut, place, color);
         }
     }

@@ -37,7 +37,11 @@ sealed class PictureCommand : Command
             foreach (var clip in puppet.Clips.Values.Where(clip => only.IsMatch(clip.Name)))
                 page.Add(clip, given.GetValue(_moments));
         else
-            foreach (var picture in content.Get<Sheet>(name.Replace(".svg", "")).Pictures.Values.Where(p => only.IsMatch(p.Id)))
+            foreach (
+                var picture in content
+                    .Get<Sheet>(name.Replace(".svg", ""))
+                    .Pictures.Values.Where(p => only.IsMatch(p.Id))
+            )
                 page.Add(picture);
         page.Save(given.GetRequiredValue(_png));
     }

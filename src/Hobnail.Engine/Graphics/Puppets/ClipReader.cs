@@ -87,12 +87,20 @@ sealed class ClipReader
                 throw tracks.Unknown("key", part, Settings);
             if (tracks.IsTable)
                 foreach (var (key, track) in tracks.Entries)
-                foreach (var channel in Channels.GetValueOrDefault(key) ?? throw track.Unknown("track", key, Channels.Keys))
+                foreach (
+                    var channel in Channels.GetValueOrDefault(key) ?? throw track.Unknown("track", key, Channels.Keys)
+                )
                     written[(_skeleton.IndexOf(part, tracks), channel)] = track;
         }
         return
         [
-            .. written.Select(w => new Track(w.Key.Part, w.Key.Channel, w.Value, loops, key => Number(w.Key.Channel, key))),
+            .. written.Select(w => new Track(
+                w.Key.Part,
+                w.Key.Channel,
+                w.Value,
+                loops,
+                key => Number(w.Key.Channel, key)
+            )),
         ];
 
         float Number(Channel channel, Node key) =>

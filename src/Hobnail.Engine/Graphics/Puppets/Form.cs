@@ -26,7 +26,10 @@ sealed class Form
         Rest =
         [
             .. skeleton.Names.Select(part =>
-                ReadRest(part, [.. file.All("parts", part).Select(p => p.Allow([.. PartKeys, "parent"])), .. Within(part)])
+                ReadRest(
+                    part,
+                    [.. file.All("parts", part).Select(p => p.Allow([.. PartKeys, "parent"])), .. Within(part)]
+                )
             ),
         ];
 

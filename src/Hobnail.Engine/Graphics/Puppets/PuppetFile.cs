@@ -19,7 +19,9 @@ sealed class PuppetFile : IAsset<PuppetFile>
     {
         if (!content.Files("art", ".toml").TryGetValue(name, out var path))
             return null;
-        var own = content.ReadToml(path).Allow("extends", "sheet", "paint", "blend", "parts", "forms", "always", "clips");
+        var own = content
+            .ReadToml(path)
+            .Allow("extends", "sheet", "paint", "blend", "parts", "forms", "always", "clips");
         var under = own["extends"] is { } other ? content.Get<PuppetFile>(other) : new([], []);
         var sheet = own["sheet"] is { } named ? content.Get<Sheet>(named) : content.Find<Sheet>(name);
         return new([.. under.Layers, own], sheet is null ? under.Sheets : [sheet, .. under.Sheets]);

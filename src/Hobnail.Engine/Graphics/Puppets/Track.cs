@@ -82,7 +82,9 @@ sealed class Track
 
     /// <summary>Keys at both 0 and 1 leave no time between them, so there the next stretch counts instead.</summary>
     float Slope(int key, int onward) =>
-        Time(key + 1) - Time(key) is > 0 and var span ? (Value(key + 1) - Value(key)) / span : Slope(key + onward, onward);
+        Time(key + 1) - Time(key) is > 0 and var span
+            ? (Value(key + 1) - Value(key)) / span
+            : Slope(key + onward, onward);
 
     float Time(int key) => _times[Wrapped(key)] + (key - Wrapped(key)) / _times.Length;
 
