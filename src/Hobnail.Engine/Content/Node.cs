@@ -39,6 +39,9 @@ public sealed class Node : IShared
 
     public Node Required(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
 
+    public float Between(float min, float max) =>
+        Float >= min && Float <= max ? Float : throw Error($"expected a number from {min} to {max}");
+
     public T Enum<T>()
         where T : struct, Enum => (T)Enum(typeof(T));
 
