@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Hobnail.Engine.Content;
+using Hobnail.Tools;
 using Hobnail.Tools.Pictures;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
     new PictureCommand(),
+    new SoundCommand(),
 };
 
 try

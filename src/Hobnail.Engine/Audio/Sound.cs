@@ -26,7 +26,8 @@ public sealed class Sound : IAsset<Sound>
     /// <summary>In the order in which they start.</summary>
     internal Note[] Notes { get; }
 
-    public static IEnumerable<string> Names(ContentLibrary content) => Effects(content).Keys.Concat(Tunes(content).Keys);
+    public static IEnumerable<string> Names(ContentLibrary content) =>
+        Effects(content).Keys.Concat(Tunes(content).Keys);
 
     public static Sound? Load(ContentLibrary content, string name)
     {
@@ -41,11 +42,15 @@ public sealed class Sound : IAsset<Sound>
     public override string ToString() => Name;
 
     static Band Instruments(ContentLibrary content) =>
-        content.Keep("instruments", () => new Band(content.ReadToml(Path.Combine(content.Root, "sound", "instruments.toml"))));
+        content.Keep(
+            "instruments",
+            () => new Band(content.ReadToml(Path.Combine(content.Root, "sound", "instruments.toml")))
+        );
 
     static IReadOnlyDictionary<string, string> Tunes(ContentLibrary content) => content.Files("sound/tunes", ".toml");
 
-    static Dictionary<string, Node> Effects(ContentLibrary content) => content.Keep("effects", () => IndexEffects(content));
+    static Dictionary<string, Node> Effects(ContentLibrary content) =>
+        content.Keep("effects", () => IndexEffects(content));
 
     static Dictionary<string, Node> IndexEffects(ContentLibrary content)
     {

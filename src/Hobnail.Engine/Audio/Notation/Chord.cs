@@ -23,7 +23,9 @@ sealed record Chord(int Root, int[] Intervals)
     public static Chord Parse(string name, Node source) =>
         Split(name) is var (root, kind) && Kinds.TryGetValue(kind, out var intervals)
             ? new(root, intervals)
-            : throw source.Error($"\"{name}\" is not a chord; a letter takes one of {string.Join(' ', Kinds.Keys.Skip(1))}");
+            : throw source.Error(
+                $"\"{name}\" is not a chord; a letter takes one of {string.Join(' ', Kinds.Keys.Skip(1))}"
+            );
 
     /// <summary>
     /// Every note, folded into the octave from <paramref name="low"/> up. From one chord to the next, common notes

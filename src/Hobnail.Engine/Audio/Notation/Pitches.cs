@@ -10,12 +10,17 @@ static class Pitches
 
     /// <summary>The pitch of a name such as <c>c4</c> (middle C, 60), <c>f#5</c> or <c>bb2</c>.</summary>
     public static int? Parse(string name) =>
-        Split(name) is (var semitone, [>= '0' and <= '8' and var octave]) ? semitone + Octave * (octave - '0' + 1) : null;
+        Split(name) is (var semitone, [>= '0' and <= '8' and var octave])
+            ? semitone + Octave * (octave - '0' + 1)
+            : null;
 
     /// <summary>Takes a letter with its sharp or flat off the front of a name.</summary>
     public static (int Semitone, string Suffix)? Split(string name)
     {
-        if (name is not [var letter, .. var rest] || Keyboard.IndexOf(char.ToLower(letter)) is not (>= 0 and var natural))
+        if (
+            name is not [var letter, .. var rest]
+            || Keyboard.IndexOf(char.ToLower(letter)) is not (>= 0 and var natural)
+        )
             return null;
         return rest switch
         {

@@ -50,6 +50,11 @@ sealed class Staff(Instrument instrument, Node source)
             "." => [],
             "x" or "o" => [instrument.Pitch],
             "*" when chord is not null => chord.Voicing(instrument.Pitch),
-            _ => [Pitches.Parse(word) ?? chord?.Degree(word, instrument.Pitch) ?? throw source.Error($"\"{word}\" is not a note")],
+            _ =>
+            [
+                Pitches.Parse(word)
+                    ?? chord?.Degree(word, instrument.Pitch)
+                    ?? throw source.Error($"\"{word}\" is not a note"),
+            ],
         };
 }

@@ -71,7 +71,13 @@ sealed class Tune
         {
             var start = Length + bar * _barTime + TimeOf(step);
             var strength = _volume * (step * _beats % _steps == 0 ? 1 : OffBeat);
-            staff.Write(word, start, TimeOf(step + 1) - TimeOf(step), strength, harmony[step * harmony.Length / _steps]);
+            staff.Write(
+                word,
+                start,
+                TimeOf(step + 1) - TimeOf(step),
+                strength,
+                harmony[step * harmony.Length / _steps]
+            );
         }
         return staff.Notes;
     }
@@ -89,7 +95,9 @@ sealed class Tune
         if (echoSteps is not { } steps || notes is not [{ Instrument: var near }, ..])
             return;
         var far = near with { Volume = near.Volume * EchoVolume, Pan = near.Pan > 0 ? -EchoPan : EchoPan };
-        _notes.AddRange(notes.Select(note => note with { Instrument = far, Start = note.Start + steps * _barTime / _steps }));
+        _notes.AddRange(
+            notes.Select(note => note with { Instrument = far, Start = note.Start + steps * _barTime / _steps })
+        );
     }
 
     /// <summary>The words of each bar. A bar ends at a stroke or a line's end, and <c>%</c> repeats the one before.</summary>

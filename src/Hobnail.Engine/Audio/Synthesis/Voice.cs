@@ -27,7 +27,10 @@ struct Voice(Note note, uint seed)
         var spread = Ratio(instrument.Detune / 2);
         var ring = instrument.Ring * Fall(instrument.RingTime);
         if (instrument.Filter != Pass.All)
-            _filter.Tune(instrument.Cutoff * Ratio(instrument.Sweep * Fall(instrument.SweepTime)), instrument.Resonance);
+            _filter.Tune(
+                instrument.Cutoff * Ratio(instrument.Sweep * Fall(instrument.SweepTime)),
+                instrument.Resonance
+            );
 
         _age += (float)Block.Seconds;
         var rise = (FullLevel * volume * instrument.Volume * note.Strength * Envelope() - _level) / Block.Frames;
