@@ -76,4 +76,7 @@ public sealed class Node : IShared
         Error(Spelling.Unknown(kind, name, known));
 
     internal static Node NewTable(string file, int line) => new(new OrderedDictionary<string, Node>(), file, line);
+
+    internal static Node TableOf(string key, Node value) =>
+        new(new OrderedDictionary<string, Node> { [key] = value }, value.File, value.Line);
 }

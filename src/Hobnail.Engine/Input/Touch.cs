@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Hobnail.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}
+
+/// <summary>A finger on the screen, in canvas units, with its movement since the last tick.</summary>
+public readonly record struct Touch(Vector2 Position, Vector2 Delta, TouchPhase Phase);

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Engine.Loading;
+
+/// <summary>Builds objects from their descriptions: first all the trees, then the settings, so that links can point anywhere.</summary>
+sealed class ObjectBuilder(World world)
+{
+    static readonly string[] ObjectKeys =
+    [
+        "extends",
+        "template",
+        "name",
+        "tag",
+        "layer",
+        "active",
+        "at",
+        "turn",
+        "scale",
+        "mark",
+        "span",
+        "origin",
+        "children",
+    ];
+
+    readonly List<SceneObject> _roots = [];
+    readonly List<(Component Component, Node Settings)> _unset = [];
+
+    /// <summary>The point of its cells that an object is placed at.</summary>
+    enum Origin
+    {
+        Middle,
+        Feet,
+        Top,
+    }
+
+    public SceneObject Build(Blueprint blueprint)
+    {
+        _roots.Add(BuildTree(blueprint.Name, blueprint.Description, null));
+        ApplySettings();
+        return _roots[0];
+    }
+
+    public List<SceneObject> Build(SceneFile scene)
+    {
+        foreach (var (description, cells) in scene.Placements)
+        {
+            var root = BuildTree(description["template"]?.Text ?? "Object", description, null);
+            if (cells is { } span)
+                root.Position += Anchor(span, description["origin"]?.Enum<Origin>() ?? Origin.Middle);
+            _roots.Add(root);
+        }
+        ApplySettings();
+
+        foreach (var (root, (description, cells)) in _roots.Zip(scene.Placements))
+            if (cells is { } span && description["span"] is { IsFalse: false })
+                foreach (var part in root.Tree().SelectMany(o => o.Components.ToArray()).OfType<ISpanning>().ToList())
+                    part.Span(span);
+        return _roots;
+    }
+
+    SceneObject BuildTree(string name, Node description, SceneObject? parent)
+    {
+        var built = new SceneObject(world, description["name"]?.Text ?? name, parent)
+        {
+            Tag = description["tag"] is { } tag ? world.Vocabulary.Tag(tag) : SceneObject.Untagged,
+            Layer = description["layer"] is { } layer ? world.Vocabulary.Layer(layer) : 0,
+            Active = description["active"]?.Bool ?? true,
+            LocalPose = new(
+                description["at"]?.Vector ?? Vector2.Zero,
+                description["turn"]?.Float ?? 0,
+                description["scale"] is { } scale
+                    ? scale.IsNumber
+                        ? new(scale.Float)
+                        : scale.Vector
+                    : Vector2.One
+            ),
+        };
+
+        // A component or child set to false takes away an inherited one.
+        foreach (var (key, settings) in description.Table)
+            if (!ObjectKeys.Contains(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
+                _unset.Add((built.Add((Component)Activator.CreateInstance(type)!), settings));
+        foreach (var (childName, child) in description["children"]?.Table ?? [])
+            if (!child.IsFalse)
+                BuildTree(childName, Blueprint.Expand(world.Content, child), built);
+        return built;
+    }
+
+    Type ComponentNamed(string name, Node where) =>
+        world.Vocabulary.Components.GetValueOrDefault(name)
+        ?? throw where.Unknown("component", name, world.Vocabulary.Components.Keys.Concat(ObjectKeys));
+
+    void ApplySettings()
+    {
+        var reader = new SettingReader(world, _roots);
+        foreach (var (component, settings) in _unset)
+            reader.Apply(settings, component, component.Object);
+        foreach (var (component, settings) in _unset)
+            if ((component as IChecked)?.Problem() is { } problem)
+                throw settings.Error(problem);
+    }
+
+    static Vector2 Anchor(GridSpan cells, Origin origin) =>
+        cells.Center
+        + new Vector2(0, cells.Size.Y / 2)
+            * (
+                origin == Origin.Top ? 1
+                : origin == Origin.Feet ? -1
+                : 0
+            );
+}
+
+/// <summary>A component whose settings can be wrong together, such as a clip that its puppet lacks.</summary>
+public interface IChecked
+{
+    /// <summary>What is wrong, or null. Asked once all settings are made.</summary>
+    string? Problem();
+}

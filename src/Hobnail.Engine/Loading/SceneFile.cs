@@ -1,0 +1,113 @@
+using Hobnail.Engine.Content;
+
+namespace Hobnail.Engine.Loading;
+
+/// <summary>A scene as its file describes it, merged over the one it extends: what stands where.</summary>
+public sealed class SceneFile : IAsset<SceneFile>
+{
+    /// <summary>The files in this folder exist to be extended, not played.</summary>
+    const string CommonFolder = "common";
+
+    readonly ContentLibrary _content;
+    readonly List<Node> _objects;
+    readonly Dictionary<char, Node> _legend;
+    readonly Node? _grid;
+
+    SceneFile(ContentLibrary content, string name, Node file)
+    {
+        file.Allow("extends", "omit", "grid", "legend", "object");
+        var parent = file["extends"] is { } extended ? content.Get<SceneFile>(extended) : null;
+        (_content, Name) = (content, name);
+        _objects = [.. parent?._objects ?? []];
+        _legend = new(parent?._legend ?? []);
+        _grid = file["grid"]?.Allow("tile", "rows").Over(parent?._grid) ?? parent?._grid;
+        Grid = new(_grid?["rows"], _grid?["tile"]?.Float ?? 1);
+
+        foreach (var omitted in file["omit"]?.Items ?? [])
+            if (_objects.RemoveAll(o => NameOf(o) == omitted.Text) == 0)
+                throw omitted.Unknown("object", omitted.Text, _objects.Select(NameOf).OfType<string>());
+        AddObjects(file["object"]?.Items ?? []);
+        foreach (var (symbol, entry) in file["legend"]?.Table ?? [])
+            _legend[Symbol(symbol, entry)] = entry.IsText ? Node.TableOf("template", entry) : entry;
+    }
+
+    enum Merge
+    {
+        Row,
+        Column,
+        Area,
+        Grid,
+    }
+
+    public string Name { get; }
+    public TileGrid Grid { get; }
+
+    /// <summary>The listed objects in their order, then those of the legend.</summary>
+    internal IReadOnlyList<Placement> Placements => field ??= [.. _objects.SelectMany(PlaceListed), .. PlaceLegend()];
+
+    /// <summary>The scenes that can be played.</summary>
+    public static IEnumerable<string> Names(ContentLibrary content) =>
+        from file in content.Files("scenes", ".toml")
+        where Path.GetFileName(Path.GetDirectoryName(file.Value)) != CommonFolder
+        select file.Key;
+
+    public static SceneFile? Load(ContentLibrary content, string name) =>
+        content.Files("scenes", ".toml").TryGetValue(name, out var path)
+            ? new(content, name, content.ReadToml(path))
+            : null;
+
+    public static SceneFile Parse(ContentLibrary content, string name, string text) =>
+        new(content, name, Toml.Parse(text, name));
+
+    /// <summary>An object with the name of an inherited one changes that one.</summary>
+    void AddObjects(IReadOnlyList<Node> own)
+    {
+        var inherited = _objects.Count;
+        foreach (var added in own)
+            if (NameOf(added) is { } name && _objects.FindIndex(0, inherited, o => NameOf(o) == name) is var i and >= 0)
+                _objects[i] = added.Over(_objects[i]);
+            else
+                _objects.Add(added);
+    }
+
+    IEnumerable<Placement> PlaceListed(Node listed)
+    {
+        var description = Blueprint.Expand(_content, listed);
+        if (MarkOf(listed) is { } mark)
+            return PlaceAt(mark, description) is { Count: > 0 } placed
+                ? placed
+                : throw listed.Error($"the grid has no '{mark}'");
+        var coversGrid = description["span"]?.Enum<Merge>() == Merge.Grid;
+        return [new(description, coversGrid ? new(0, 0, Grid.Columns, Grid.Rows, Grid.Tile) : null)];
+    }
+
+    IEnumerable<Placement> PlaceLegend()
+    {
+        var marks = _objects.Select(MarkOf).ToHashSet();
+        foreach (var (symbol, error) in Grid.Symbols().Where(use => !marks.Contains(use.Symbol)))
+        {
+            var entry =
+                _legend.GetValueOrDefault(symbol)
+                ?? throw error($"'{symbol}' is neither in the legend nor an object's mark");
+            foreach (var placement in PlaceAt(symbol, Blueprint.Expand(_content, entry)))
+                yield return placement;
+        }
+    }
+
+    List<Placement> PlaceAt(char symbol, Node description)
+    {
+        var merge = description["span"] is { IsFalse: false } span ? span.Enum<Merge>() : (Merge?)null;
+        var spans = Grid.Spans(symbol, merge is Merge.Row or Merge.Area, merge is Merge.Column or Merge.Area);
+        return [.. spans.Select(cells => new Placement(description, cells))];
+    }
+
+    static string? NameOf(Node listed) => listed["name"]?.Text;
+
+    static char? MarkOf(Node listed) => listed["mark"] is { } mark ? Symbol(mark.Text, mark) : null;
+
+    static char Symbol(string text, Node where) =>
+        text is [var symbol] ? symbol : throw where.Error($"\"{text}\" is not one character");
+}
+
+/// <summary>An object's full description, and the cells it stands in if it stands on the grid.</summary>
+sealed record Placement(Node Description, GridSpan? Cells);

@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Engine.Loading;
+
+/// <summary>A member of a component that content files can set and that copies take.</summary>
+sealed record Setting(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+{
+    static readonly ConcurrentDictionary<Type, Dictionary<string, Setting>> Known = [];
+
+    public static Dictionary<string, Setting> Of(Type component) => Known.GetOrAdd(component, Inspect);
+
+    static Dictionary<string, Setting> Inspect(Type component)
+    {
+        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        var fields = component
+            .GetFields(Public)
+            .Where(f => !f.IsInitOnly)
+            .Select(f => new Setting(f.Name, f.FieldType, f.GetValue, f.SetValue));
+        var properties = component
+            .GetProperties(Public)
+            .Where(p => p.IsDefined(typeof(SettingAttribute)))
+            .Select(p => new Setting(p.Name, p.PropertyType, p.GetValue, p.SetValue));
+        return fields.Concat(properties).DistinctBy(setting => setting.Name).ToDictionary(setting => setting.Name);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using System.Reflection;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Engine.Loading;
+
+/// <summary>Turns what a content file says into the value that a setting's type asks for.</summary>
+sealed class SettingReader(World world, IReadOnlyList<SceneObject> roots)
+{
+    static readonly MethodInfo AssetReader = typeof(SettingReader).GetMethod(
+        nameof(ReadAsset),
+        BindingFlags.NonPublic | BindingFlags.Instance
+    )!;
+
+    readonly Dictionary<Type, Func<Node, object>> _assetReaders = [];
+
+    public object Apply(Node values, object target, SceneObject owner)
+    {
+        var settings = Setting.Of(target.GetType());
+        foreach (var (name, value) in values.Table)
+        {
+            var setting =
+                settings.GetValueOrDefault(name)
+                ?? throw value.Unknown($"{target.GetType().Name} field", name, settings.Keys);
+            setting.Set(target, Read(value, Nullable.GetUnderlyingType(setting.Type) ?? setting.Type, owner));
+        }
+        return target;
+    }
+
+    object? Read(Node value, Type type, SceneObject owner) =>
+        type switch
+        {
+            _ when type == typeof(float) => value.Float,
+            _ when type == typeof(int) => value.Int,
+            _ when type == typeof(bool) => value.Bool,
+            _ when type == typeof(string) => value.Text,
+            _ when type == typeof(Vector2) => value.Vector,
+            _ when type == typeof(Vector3) => value.Items is [var x, var y, var z]
+                ? new Vector3(x.Float, y.Float, z.Float)
+                : throw value.Error("expected [x, y, z]"),
+            _ when type == typeof(Color) => value.Color,
+            _ when type == typeof(LayerMask) => LayerMask.Of([.. value.Items.Select(world.Vocabulary.Layer)]),
+            { IsEnum: true } => value.Enum(type),
+            { IsArray: true } => ReadList(value, type.GetElementType()!, owner),
+            { IsClass: true } when value.IsFalse => null,
+            _ when type == typeof(Template) => world.Template(value.Text, value),
+            _ when type.IsAssignableTo(typeof(Entity)) || type.IsInterface => ReadLink(value, type, owner),
+            _ when type.IsAssignableTo(typeof(IShared)) => AssetReaderFor(type)(value),
+            _ when value.IsTable => Apply(value, Activator.CreateInstance(type)!, owner),
+            _ => throw value.Error($"a {type.Name} cannot be written like this"),
+        };
+
+    Array ReadList(Node list, Type itemType, SceneObject owner)
+    {
+        var items = Array.CreateInstance(itemType, list.Items.Count);
+        for (var i = 0; i < items.Length; i++)
+            items.SetValue(Read(list.Items[i], itemType, owner), i);
+        return items;
+    }
+
+    /// <summary>A link is a path such as "Flag", "..", "." or "Display/Pause". With a final "?" it may lead nowhere.</summary>
+    object? ReadLink(Node link, Type type, SceneObject owner)
+    {
+        var path = link.Text.TrimEnd('?').Split('/');
+        var target = path[0] is "." or ".." ? Step(owner, path[0]) : Nearest(owner, path[0]);
+        target = path[1..].Aggregate(target, (from, name) => from is null ? null : Step(from, name));
+        if (target is null)
+            return link.Text.EndsWith('?')
+                ? null
+                : throw link.Unknown("link", link.Text, roots.SelectMany(root => root.Tree()).Select(o => o.Name));
+
+        if (type == typeof(SceneObject))
+            return target;
+        return target.Components.ToArray().FirstOrDefault(type.IsInstanceOfType)
+            ?? throw link.Error($"\"{target}\" has no {type.Name}");
+    }
+
+    static SceneObject? Step(SceneObject from, string name) =>
+        name switch
+        {
+            "." => from,
+            ".." => from.Parent,
+            _ => from.Child(name),
+        };
+
+    /// <summary>Looks below the owner, then below each of its ancestors, then in the whole scene.</summary>
+    SceneObject? Nearest(SceneObject? from, string name) =>
+        from is not null
+            ? from.Child(name) ?? Nearest(from.Parent, name)
+            : roots.FirstOrDefault(root => root.Name == name)
+                ?? roots.Select(root => root.Child(name)).FirstOrDefault(found => found is not null);
+
+    Func<Node, object> AssetReaderFor(Type type) =>
+        _assetReaders.TryGetValue(type, out var known)
+            ? known
+            : _assetReaders[type] = AssetReader.MakeGenericMethod(type).CreateDelegate<Func<Node, object>>(this);
+
+    T ReadAsset<T>(Node name)
+        where T : class, IAsset<T> => world.Content.Get<T>(name);
+}

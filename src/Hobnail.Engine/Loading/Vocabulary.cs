@@ -1,0 +1,30 @@
+using System.Reflection;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Engine.Loading;
+
+/// <summary>The names that a game's content files may use: its components and the engine's, its layers and its tags.</summary>
+/// <param name="layers">A class of integer constants.</param>
+/// <param name="tags">A class of string constants.</param>
+public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
+{
+    readonly Dictionary<string, int> _layers = layers
+        .GetFields()
+        .Where(f => f.IsLiteral)
+        .ToDictionary(f => f.Name, f => (int)f.GetValue(null)!);
+    readonly HashSet<string> _tags = [SceneObject.Untagged, .. tags.GetFields().Select(f => (string)f.GetValue(null)!)];
+
+    public IReadOnlyDictionary<string, Type> Components { get; } =
+        new[] { typeof(World).Assembly, game }
+            .SelectMany(assembly => assembly.GetExportedTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .ToDictionary(type => type.Name);
+
+    public int Layer(Node name) =>
+        _layers.TryGetValue(name.Text, out var layer) ? layer : throw name.Unknown("layer", name.Text, _layers.Keys);
+
+    /// <summary>Returns the game's own string, so that equal tags are the same reference and compare at once.</summary>
+    public string Tag(Node name) =>
+        _tags.TryGetValue(name.Text, out var tag) ? tag : throw name.Unknown("tag", name.Text, _tags);
+}
