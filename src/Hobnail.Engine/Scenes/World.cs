@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Audio;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Loading;
@@ -27,6 +28,9 @@ public sealed class World
     public Clock Clock { get; init; } = new();
     public Store Store { get; init; } = new();
     public Host Host { get; init; } = new();
+
+    /// <summary>Where sounds go. Without one, as in headless play, none are made.</summary>
+    public Mixer? Mixer { get; set; }
 
     /// <summary>Where the program reports keys and fingers.</summary>
     public Devices Devices { get; } = new();
