@@ -17,6 +17,8 @@ public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
     /// <summary>Clear pixels kept around the ink, so that its edge stays soft when it is turned or shrunk.</summary>
     const int Rim = 3;
 
+    public Vector2 Size => new(Bitmap.Width, Bitmap.Height);
+
     /// <param name="svg">The picture as <see cref="SheetCutter"/> gives it.</param>
     public static Raster Of(Picture picture, string svg, float density)
     {
@@ -32,9 +34,28 @@ public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
         var loose = Render(drawing, new(min / density, max / density), max - min);
         using (loose.Bitmap)
         {
-            var ink = Ink(loose.Bitmap).Grown(Rim);
+            var ink = loose.Ink().Grown(Rim);
             return Render(drawing, new((min + ink.Min) / density, (min + ink.Max) / density), ink.Size);
         }
+    }
+
+    public ReadOnlySpan<uint> Row(int y) =>
+        MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).Slice(y * Bitmap.Width, Bitmap.Width);
+
+    /// <summary>The tallest band of the drawing that is opaque from side to side.</summary>
+    public Rect SolidBand()
+    {
+        const uint Opaque = 0xff000000;
+        var (end, tallest, run) = (0, 0, 0);
+        for (var y = 0; y < Bitmap.Height; y++)
+        {
+            run = Row(y).ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? 0 : run + 1;
+            if (run > tallest)
+                (end, tallest) = (y + 1, run);
+        }
+        return new(Bounds.Min with { Y = At(end - tallest) }, Bounds.Max with { Y = At(end) });
+
+        float At(int row) => float.Lerp(Bounds.Min.Y, Bounds.Max.Y, (float)row / Bitmap.Height);
     }
 
     /// <summary>Records the drawing again about its pivot, which also gives it a rough but safe outline.</summary>
@@ -60,13 +81,12 @@ public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
         return new(bitmap, bounds);
     }
 
-    static Rect Ink(SKBitmap bitmap)
+    Rect Ink()
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Rect? ink = null;
-        for (var y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < Bitmap.Height; y++)
         {
-            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            var row = Row(y);
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left))
                 continue;
             var line = new Rect(new(left, y), new(row.LastIndexOfAnyExcept(0u) + 1, y + 1));

@@ -5,7 +5,7 @@ using Hobnail.Tools.Pictures;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
-    new PictureCommand(),
+    new PictureCommand(), new BakeCommand(),
     new SoundCommand(),
 };
 

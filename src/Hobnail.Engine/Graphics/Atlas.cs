@@ -1,0 +1,106 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using Hobnail.Engine.Geometry;
+
+namespace Hobnail.Engine.Graphics;
+
+/// <summary>
+/// The pictures of one sheet, rasterised and packed into pages when the game is built. Every page is stored at full
+/// size and halved again and again, each level on its own, so that only those the display needs are ever unpacked.
+/// </summary>
+public sealed class Atlas
+{
+    public const int Levels = 3;
+
+    readonly string _path;
+    readonly Dictionary<string, Region> _regions = [];
+    readonly List<(int Width, int Height, long[] Starts)> _pages = [];
+
+    /// <summary>Where a picture lies in the atlas.</summary>
+    /// <param name="Pixels">Its place on the page at full size.</param>
+    /// <param name="Bounds">The rectangle of the drawing that those pixels show.</param>
+    /// <param name="Solid">The band of the drawing that is opaque from side to side; empty if none is.</param>
+    public readonly record struct Region(int Page, Rect Pixels, Rect Bounds, Rect Solid);
+
+    /// <summary>Premultiplied RGBA pixels, row by row.</summary>
+    public sealed record Page(int Width, int Height, byte[] Pixels);
+
+    /// <summary>Reads the index; pixels are read when they are asked for.</summary>
+    public Atlas(string path)
+    {
+        using var reader = new BinaryReader(File.OpenRead(_path = path));
+        reader.ReadString();
+        for (var count = reader.ReadInt32(); count > 0; count--)
+            _regions[reader.ReadString()] = MemoryMarshal.Read<Region>(reader.ReadBytes(Marshal.SizeOf<Region>()));
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            _pages.Add((reader.ReadInt32(), reader.ReadInt32(), new long[Levels]));
+            foreach (ref var start in _pages[^1].Starts.AsSpan())
+            {
+                var length = reader.ReadInt32();
+                start = reader.BaseStream.Position;
+                reader.BaseStream.Position += length;
+            }
+        }
+    }
+
+    public Region this[Picture picture] => _regions[KeyOf(picture)];
+
+    public static string PathOf(string folder, Sheet sheet) => Path.Combine(folder, sheet.Name + ".atlas");
+
+    /// <summary>Stands for all that an atlas was made from, to tell whether it must be made again.</summary>
+    public static string? StampOf(string path)
+    {
+        using var reader = File.Exists(path) ? new BinaryReader(File.OpenRead(path)) : null;
+        return reader?.ReadString();
+    }
+
+    public static string KeyOf(Picture picture) => $"{picture.Id} {picture.Paint.Key}";
+
+    public (int Width, int Height) SizeOf(int page, int level) => (_pages[page].Width >> level, _pages[page].Height >> level);
+
+    /// <summary>The pixels of one level of a page, to be read row by row.</summary>
+    public Stream Open(int page, int level)
+    {
+        var file = File.OpenRead(_path);
+        file.Position = _pages[page].Starts[level];
+        return new DeflateStream(file, CompressionMode.Decompress);
+    }
+
+    /// <param name="pages">For each page, its <see cref="Levels"/> from the largest down.</param>
+    public static void Write(string path, string stamp, IReadOnlyDictionary<string, Region> regions, IReadOnlyList<Page[]> pages)
+    {
+        // A build that is stopped half-way must not leave a cut-off atlas under a valid stamp.
+        var draft = path + ".tmp";
+        using (var writer = new BinaryWriter(File.Create(draft)))
+        {
+            writer.Write(stamp);
+            writer.Write(regions.Count);
+            foreach (var (key, region) in regions)
+            {
+                writer.Write(key);
+                writer.Write(MemoryMarshal.AsBytes([region]));
+            }
+            writer.Write(pages.Count);
+            foreach (var levels in pages)
+            {
+                writer.Write(levels[0].Width);
+                writer.Write(levels[0].Height);
+                foreach (var packed in levels.Select(Deflate))
+                {
+                    writer.Write(packed.Length);
+                    writer.Write(packed);
+                }
+            }
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    static byte[] Deflate(Page page)
+    {
+        var packed = new MemoryStream();
+        using (var deflater = new DeflateStream(packed, CompressionLevel.Optimal))
+            deflater.Write(page.Pixels);
+        return packed.ToArray();
+    }
+}
