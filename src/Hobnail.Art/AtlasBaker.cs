@@ -45,7 +45,7 @@ public static class AtlasBaker
 
         // A paint that leaves a picture as it was costs no room.
         var rasters = cuts.GroupBy(cut => cut.Svg, cut => cut.Picture)
-            .Select(same => (Pictures: same, Raster: Raster.Of(same.First(), same.Key, Raster.FullDensity)))
+            .Select(same => (Pictures: same, Raster: Raster.Of(same.First(), same.Key, Atlas.FullDensity)))
             .OrderByDescending(each => each.Raster.Bitmap.Height)
             .ToList();
         var (pages, regions) = (new List<PagePacker>(), new Dictionary<string, Atlas.Region>());

@@ -10,15 +10,18 @@ namespace Hobnail.Art;
 public sealed class Painter(ContentLibrary content, float scale = 1)
 {
     static readonly ushort[] Triangles = [0, 1, 2, 0, 2, 3];
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     readonly Dictionary<Sheet, SheetCutter> _cutters = [];
-    readonly Dictionary<Picture, (Raster Raster, SKPaint Paint)> _rasters = [];
+    readonly Dictionary<(Picture, int Level), (Raster Raster, SKPaint Paint)> _rasters = [];
     readonly SKPaint _plain = new() { Color = SKColors.White };
+
+    /// <summary>A page painted larger than any display gets finer rasters than the game's.</summary>
+    readonly float _magnification = Math.Max(1, scale / Atlas.FullDensity);
 
     public DrawList NewList(Vector2 canvas)
     {
-        var list = new DrawList(picture => Prepared(picture).Raster.Bounds);
+        var list = new DrawList(picture => Prepared(picture, 0).Raster.Bounds);
         list.Clear(canvas);
         return list;
     }
@@ -49,7 +52,7 @@ public sealed class Painter(ContentLibrary content, float scale = 1)
     void Paint(SKCanvas canvas, in Quad quad)
     {
         var (points, texels, colors) = (new SKPoint[4], new SKPoint[4], new SKColor[4]);
-        var (raster, paint) = quad.Picture is { } picture ? Prepared(picture) : (null, _plain);
+        var (raster, paint) = quad.Picture is { } picture ? Prepared(picture, Atlas.LevelFor(quad, scale / _magnification)) : (null, _plain);
         for (var i = 0; i < 4; i++)
         {
             (points[i], colors[i]) = (quad.Corners[i].Position, Convert(quad.Corners[i].Color));
@@ -67,17 +70,17 @@ public sealed class Painter(ContentLibrary content, float scale = 1)
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
-    (Raster Raster, SKPaint Paint) Prepared(Picture picture)
+    (Raster Raster, SKPaint Paint) Prepared(Picture picture, int level)
     {
-        if (_rasters.TryGetValue(picture, out var known))
+        if (_rasters.TryGetValue((picture, level), out var known))
             return known;
         if (!_cutters.TryGetValue(picture.Sheet, out var cutter))
             _cutters[picture.Sheet] = cutter = new(content, picture.Sheet);
-        var raster = Raster.Of(picture, cutter.Cut(picture), Math.Max(scale, Raster.FullDensity));
+        var raster = Raster.Of(picture, cutter.Cut(picture), Atlas.FullDensity * _magnification / (1 << level));
         var shader = SKImage
             .FromBitmap(raster.Bitmap)
             .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
-        return _rasters[picture] = (raster, new() { Shader = shader });
+        return _rasters[(picture, level)] = (raster, new() { Shader = shader });
     }
 
     static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

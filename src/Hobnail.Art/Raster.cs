@@ -11,9 +11,6 @@ namespace Hobnail.Art;
 /// <param name="Bounds">The rectangle of the drawing that the pixels cover.</param>
 public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
 {
-    /// <summary>Pixels to a drawing unit: what the screen canvas has on a 1080p display, and the world never exceeds.</summary>
-    public const float FullDensity = 1.5f;
-
     /// <summary>Clear pixels kept around the ink, so that its edge stays soft when it is turned or shrunk.</summary>
     const int Rim = 3;
 

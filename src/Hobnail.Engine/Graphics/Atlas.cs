@@ -12,6 +12,12 @@ public sealed class Atlas
 {
     public const int Levels = 3;
 
+    /// <summary>Pixels to a drawing unit: what the screen canvas has on a 1080p display, and the world never exceeds.</summary>
+    public const float FullDensity = 1.5f;
+
+    /// <summary>Plain filtering sparkles when it has to shrink a picture to much less than half its size.</summary>
+    const float MostShrinking = 1.85f;
+
     readonly string _path;
     readonly Dictionary<string, Region> _regions = [];
     readonly List<(int Width, int Height, long[] Starts)> _pages = [];
@@ -45,6 +51,21 @@ public sealed class Atlas
     }
 
     public Region this[Picture picture] => _regions[KeyOf(picture)];
+
+    /// <summary>The level that shows a quad's picture best.</summary>
+    /// <param name="scale">Display pixels to a canvas unit.</param>
+    public static int LevelFor(in Quad quad, float scale)
+    {
+        var corner = quad.Corners[0].Position;
+        var magnified = Math.Max(
+            (quad.Corners[1].Position - corner).Length() / quad.Source.Width,
+            (quad.Corners[3].Position - corner).Length() / quad.Source.Height
+        );
+        var level = 0;
+        for (var shrinking = FullDensity * quad.Picture!.Density / (magnified * scale); shrinking > MostShrinking && level < Levels - 1; shrinking /= 2)
+            level++;
+        return level;
+    }
 
     public static string PathOf(string folder, Sheet sheet) => Path.Combine(folder, sheet.Name + ".atlas");
 
