@@ -14,7 +14,9 @@ public static class AtlasBaker
     {
         Directory.CreateDirectory(folder);
         var sheets = CutAll(content);
-        foreach (var stale in Directory.GetFiles(folder).Except(sheets.Keys.Select(sheet => Atlas.PathOf(folder, sheet))))
+        foreach (
+            var stale in Directory.GetFiles(folder).Except(sheets.Keys.Select(sheet => Atlas.PathOf(folder, sheet)))
+        )
             File.Delete(stale);
         return sheets.AsParallel().Count(sheet => BakeIfChanged(sheet.Value, Atlas.PathOf(folder, sheet.Key)));
     }
@@ -38,7 +40,8 @@ public static class AtlasBaker
 
     static bool BakeIfChanged(List<(Picture Picture, string Svg)> cuts, string path)
     {
-        var recipe = typeof(AtlasBaker).Module.ModuleVersionId + string.Concat(cuts.Select(c => Atlas.KeyOf(c.Picture) + c.Svg));
+        var recipe =
+            typeof(AtlasBaker).Module.ModuleVersionId + string.Concat(cuts.Select(c => Atlas.KeyOf(c.Picture) + c.Svg));
         var stamp = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)));
         if (Atlas.StampOf(path) == stamp)
             return false;

@@ -69,7 +69,9 @@ sealed class PagePacker
         for (var i = 0; i < stride / 2; i++)
         {
             var at = 2 * y * stride + i / 4 * 8 + i % 4;
-            half.Pixels[y * stride / 2 + i] = (byte)((from[at] + from[at + 4] + from[at + stride] + from[at + stride + 4] + 2) / 4);
+            half.Pixels[y * stride / 2 + i] = (byte)(
+                (from[at] + from[at + 4] + from[at + stride] + from[at + stride + 4] + 2) / 4
+            );
         }
         return half;
     }

@@ -52,7 +52,9 @@ public sealed class Painter(ContentLibrary content, float scale = 1)
     void Paint(SKCanvas canvas, in Quad quad)
     {
         var (points, texels, colors) = (new SKPoint[4], new SKPoint[4], new SKColor[4]);
-        var (raster, paint) = quad.Picture is { } picture ? Prepared(picture, Atlas.LevelFor(quad, scale / _magnification)) : (null, _plain);
+        var (raster, paint) = quad.Picture is { } picture
+            ? Prepared(picture, Atlas.LevelFor(quad, scale / _magnification))
+            : (null, _plain);
         for (var i = 0; i < 4; i++)
         {
             (points[i], colors[i]) = (quad.Corners[i].Position, Convert(quad.Corners[i].Color));

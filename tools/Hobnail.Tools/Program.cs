@@ -5,7 +5,8 @@ using Hobnail.Tools.Pictures;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
-    new PictureCommand(), new BakeCommand(),
+    new PictureCommand(),
+    new BakeCommand(),
     new SoundCommand(),
 };
 

@@ -62,7 +62,11 @@ public sealed class Atlas
             (quad.Corners[3].Position - corner).Length() / quad.Source.Height
         );
         var level = 0;
-        for (var shrinking = FullDensity * quad.Picture!.Density / (magnified * scale); shrinking > MostShrinking && level < Levels - 1; shrinking /= 2)
+        for (
+            var shrinking = FullDensity * quad.Picture!.Density / (magnified * scale);
+            shrinking > MostShrinking && level < Levels - 1;
+            shrinking /= 2
+        )
             level++;
         return level;
     }
@@ -78,7 +82,8 @@ public sealed class Atlas
 
     public static string KeyOf(Picture picture) => $"{picture.Id} {picture.Paint.Key}";
 
-    public (int Width, int Height) SizeOf(int page, int level) => (_pages[page].Width >> level, _pages[page].Height >> level);
+    public (int Width, int Height) SizeOf(int page, int level) =>
+        (_pages[page].Width >> level, _pages[page].Height >> level);
 
     /// <summary>The pixels of one level of a page, to be read row by row.</summary>
     public Stream Open(int page, int level)
@@ -89,7 +94,12 @@ public sealed class Atlas
     }
 
     /// <param name="pages">For each page, its <see cref="Levels"/> from the largest down.</param>
-    public static void Write(string path, string stamp, IReadOnlyDictionary<string, Region> regions, IReadOnlyList<Page[]> pages)
+    public static void Write(
+        string path,
+        string stamp,
+        IReadOnlyDictionary<string, Region> regions,
+        IReadOnlyList<Page[]> pages
+    )
     {
         // A build that is stopped half-way must not leave a cut-off atlas under a valid stamp.
         var draft = path + ".tmp";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Graphics;
 
@@ -11,7 +12,8 @@ namespace Hobnail.Engine.Graphics;
 /// <param name="measure">Gives the rectangle that a picture's ink covers, which only its raster can tell.</param>
 public sealed class DrawList(Func<Picture, Rect> measure)
 {
-    public static readonly Vector2 ScreenSize = new(1280, 720);
+    /// <summary>The screen's own images and texts have this order and higher; the world lies below it.</summary>
+    public const int ScreenOrder = 1000;
 
     readonly List<Quad> _quads = [];
     readonly List<long> _sortKeys = [];
@@ -20,12 +22,14 @@ public sealed class DrawList(Func<Picture, Rect> measure)
     public int Order { get; set; }
 
     /// <summary>Upright quads are cut to this part of the canvas; turned ones are only dropped when outside it.</summary>
-    public Rect Clip { get; set; } = new(Vector2.Zero, ScreenSize);
+    public Rect Clip { get; set; } = new(Vector2.Zero, Camera.ScreenSize);
 
     public int Count => _quads.Count;
 
     /// <summary>The quads from back to front, once the list is sorted.</summary>
     public ref readonly Quad this[int index] => ref CollectionsMarshal.AsSpan(_quads)[(int)_sortKeys[index]];
+
+    public int OrderAt(int index) => (int)(_sortKeys[index] >> 32);
 
     public void Clear(Vector2 canvas)
     {

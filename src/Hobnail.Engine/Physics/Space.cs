@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Physics;
@@ -13,6 +14,9 @@ public sealed class Space
     const float EndSlack = 1e-5f;
 
     internal Space() => Contacts = new(Grid);
+
+    /// <summary>Set this to have every ray drawn.</summary>
+    public RayTraces? Traces { get; set; }
 
     internal UniformGrid<Collider> Grid { get; } = new(CellSize);
     internal Roster<Body> Bodies { get; } = new();
@@ -39,6 +43,7 @@ public sealed class Space
                     (nearest, reach) = (new(collider, origin + direction * distance, normal, distance), distance);
             }
         }
+        Traces?.Add(origin, origin + direction * reach, nearest.Collider is not null);
         return nearest;
     }
 

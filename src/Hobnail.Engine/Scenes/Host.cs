@@ -29,8 +29,8 @@ public class Host
             Open(page);
     }
 
-    /// <summary>Whether play goes on after a behaviour has thrown.</summary>
-    public virtual bool Survives(Exception fault, Behaviour culprit) => false;
+    /// <summary>Whether play goes on after a component has thrown.</summary>
+    public virtual bool Survives(Exception fault, Component culprit) => false;
 
     protected virtual void Open(Uri page) => Opened = page;
 }

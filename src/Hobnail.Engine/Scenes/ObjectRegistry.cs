@@ -1,3 +1,5 @@
+using Hobnail.Engine.Graphics;
+
 namespace Hobnail.Engine.Scenes;
 
 /// <summary>Every object of a world, indexed for look-ups.</summary>
@@ -10,6 +12,7 @@ sealed class ObjectRegistry
     int _lastId;
 
     public IReadOnlyList<SceneObject> All => _objects.Members;
+    public Roster<Component> Drawables { get; } = new();
 
     public int NextId() => ++_lastId;
 
@@ -22,6 +25,8 @@ sealed class ObjectRegistry
 
     public void Register(Component component, bool present)
     {
+        if (component is IDrawable)
+            Drawables.Set(component, present);
         for (
             var type = component.GetType();
             type != typeof(Behaviour) && type != typeof(Component);

@@ -58,6 +58,7 @@ public sealed class World
     {
         Clock.Advance();
         Scene.Age++;
+        Space.Traces?.Clear();
         Devices.Latch();
         Input.Read(Devices);
 

@@ -9,6 +9,7 @@ public sealed class Puppet : IAsset<Puppet>
 
     public string Name { get; }
     public IReadOnlyDictionary<string, Clip> Clips { get; }
+    public Clip FirstClip => field ??= Clips.Values.First();
 
     /// <summary>Throws if there is no such clip.</summary>
     public Clip this[string clip] =>
