@@ -5,6 +5,8 @@ using Hobnail.Tools.Pictures;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
+    new CheckCommand(),
+    new RunCommand(),
     new PictureCommand(),
     new BakeCommand(),
     new SoundCommand(),

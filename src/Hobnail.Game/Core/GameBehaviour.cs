@@ -1,0 +1,32 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Core;
+
+/// <summary>A behaviour with the game's services at hand.</summary>
+public abstract class GameBehaviour : Behaviour
+{
+    /// <summary>How far above a scoring object its number appears.</summary>
+    protected const float ScoreTextRise = 0.8f;
+
+    protected GameManager GameManager => field ??= GameManager.Instance(World);
+    protected Profile Profile => field ??= new(World.Store);
+
+    /// <summary>Frames go on in a pause; whatever counts them must not.</summary>
+    protected bool TimeStandsStill => DeltaTime == 0;
+
+    protected RayHit HobnailRayCast(Vector2 origin, Vector2 direction, float length, LayerMask mask) =>
+        World.Space.Cast(origin, direction, length, mask);
+
+    protected void PlaySound(Sound? effect) => SoundsManager.Instance(World).PlaySound(effect, Position);
+
+    /// <summary>Adds points to the score and shows their number, by default just above this object.</summary>
+    protected void Award(int points, Template scoreText, Vector2? at = null)
+    {
+        GameManager.AddPoints(points);
+        scoreText.Require<MoveText>().SetText(points);
+        Spawn(scoreText, at ?? Position + new Vector2(0, ScoreTextRise));
+    }
+}

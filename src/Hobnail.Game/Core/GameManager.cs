@@ -1,0 +1,160 @@
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Core;
+
+/// <summary>The state of one run of the game, and the keeper of the stored profile.</summary>
+public sealed class GameManager : PersistentSingleton<GameManager>
+{
+    const int CoinsPerLife = 100;
+    const int ComboBase = 25;
+
+    /// <summary>The keys owed to a player who is past their level, each with its once-only flag.</summary>
+    static readonly (int FromLevel, string Flag)[] FreeKeys = [(3, "1-2"), (8, "2-1"), (14, "3-1"), (20, "4-1")];
+
+    /// <summary>The effect shown at Hob when a life is gained.</summary>
+    public Template? OneUp;
+
+    bool checkActiveUiGameOver;
+    float _savedTimeScale = 1;
+
+    public int Points { get; set; }
+    public int Lifes { get; private set; }
+    public int Coin { get; set; }
+    public int KeyItem { get; private set; }
+
+    /// <summary>The level time last shown, which the stage clear turns into points.</summary>
+    public int TimePlay { get; private set; }
+
+    /// <summary>Paused by the pause button, as against stopped by a tutorial page.</summary>
+    public bool Paused { get; private set; }
+
+    /// <summary>The stomp combo: half the points of the next squash, and its count ("dem").</summary>
+    public int PointDemEnemy { get; set; } = ComboBase;
+    public int demEnemy { get; set; } = 1;
+
+    /// <summary>These two carry a retry at the checkpoint across the reload of the scene.</summary>
+    public bool checkRetry { get; set; }
+    public bool _checkCheckPoint { get; set; }
+
+    public void Reset()
+    {
+        (Paused, Lifes, Coin, KeyItem) = (false, Profile.Lifes, Profile.Coin, Profile.Key);
+        SetPoints(0);
+    }
+
+    public void ResetAfterRestore()
+    {
+        Reset();
+    }
+
+    /// <summary>Takes the price of a game over from the profile, and makes ready for the next one.</summary>
+    public void RollBack()
+    {
+        checkActiveUiGameOver = false;
+        Profile.RollBack();
+    }
+
+    public void AddPoints(int pointsToAdd) => SetPoints(Points + pointsToAdd);
+
+    public void SetPoints(int points)
+    {
+        Points = points;
+    }
+
+    public void AddLifes(int lifesToAdd)
+    {
+        if (Lifes < 0)
+            return;
+        SetLife(int.CreateSaturating((long)Lifes + lifesToAdd));
+    }
+
+    public void SetLife(int lifes)
+    {
+        Profile.Lifes = Lifes = lifes;
+    }
+
+    public void AddCoin(int coinToAdd) => SetCoin(Coin + coinToAdd);
+
+    public void SetCoin(int coins)
+    {
+        Coin = coins;
+    }
+
+    public void SetKeyItem(int keys)
+    {
+        Profile.Key = KeyItem = keys;
+    }
+
+    public void AddTime(int seconds) => SetTimePlay(TimePlay + seconds);
+
+    public void SetTimePlay(int seconds)
+    {
+        TimePlay = seconds;
+    }
+
+    public void SetTimeScale(float newTimeScale)
+    {
+        (_savedTimeScale, World.Clock.TimeScale) = (World.Clock.TimeScale, newTimeScale);
+        SetTimePlay(TimePlay);
+    }
+
+    public void ResetTimeScale()
+    {
+        World.Clock.TimeScale = _savedTimeScale;
+        SetTimePlay(TimePlay);
+    }
+
+    public void Pause()
+    {
+        if (World.Clock.TimeScale <= 0)
+        {
+            UnPause();
+            return;
+        }
+        SetTimeScale(0);
+        Paused = true;
+    }
+
+    public void UnPause()
+    {
+        ResetTimeScale();
+        Paused = false;
+    }
+
+    /// <summary>Stops the game's time for a tutorial page, or lets it go on.</summary>
+    public void ActiveTut(bool active)
+    {
+        if (!active)
+            UnPause();
+        else if (World.Clock.TimeScale > 0)
+            SetTimeScale(0);
+    }
+
+    protected override void OnRegistered()
+    {
+        if (!Profile.DaCai)
+            Profile.WriteFirstRunDefaults();
+        if (Profile.Lifes == 0)
+            RollBack();
+        ResetAfterRestore();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var (fromLevel, flag) in FreeKeys)
+            if (Profile.NumberUnlock >= fromLevel && Profile.Claim(flag))
+                SetKeyItem(KeyItem + 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Lifes <= 0 && !checkActiveUiGameOver)
+            (Profile.ResetPoint, Profile.Lifes, checkActiveUiGameOver) = (true, 0, true);
+
+        if (Coin >= CoinsPerLife)
+        {
+            SetCoin(0);
+            AddLifes(1);
+        }
+    }
+}

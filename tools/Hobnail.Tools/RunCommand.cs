@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Text.Json;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Diagnostics;
+using Hobnail.Engine.Input;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Tools;
+
+/// <summary>Plays a scene headless and says where the game stands afterwards.</summary>
+sealed class RunCommand : Command
+{
+    const int TicksWithoutRoute = 60;
+
+    readonly Argument<string> _scene = new("SCENE") { Description = "A scene's name, or the path of a scene file" };
+    readonly Option<FileInfo> _route = new Option<FileInfo>("--route")
+    {
+        Description = "The input to play",
+    }.AcceptExistingOnly();
+    readonly Option<int?> _ticks = new("--ticks")
+    {
+        Description = "How long to play; by default, as long as the route",
+    };
+    readonly Option<FileInfo> _profile = new Option<FileInfo>("--profile")
+    {
+        Description = "A JSON profile to start from; it is never written to",
+    }.AcceptExistingOnly();
+    readonly Option<int> _seed = new("--seed");
+    readonly Option<int?> _trace = new("--trace") { Description = "Also report every so many ticks" };
+
+    public RunCommand()
+        : base("run", "Play a scene headless; the last line is its state as JSON")
+    {
+        Add(_scene);
+        foreach (var option in (Option[])[_route, _ticks, _profile, _seed, _trace])
+            Add(option);
+        SetAction(Run);
+    }
+
+    void Run(ParseResult given)
+    {
+        var content = new ContentLibrary(ContentLibrary.Locate());
+        var world = new World(content, HobnailGame.Vocabulary)
+        {
+            Seed = given.GetValue(_seed),
+            Store = Workbench.Profile(given.GetValue(_profile)),
+        };
+        world.Start(Workbench.Scene(content, given.GetRequiredValue(_scene)));
+
+        var route = given.GetValue(_route) is { } file ? Route.Read(file.FullName) : null;
+        var ticks = given.GetValue(_ticks) ?? route?.Ticks ?? TicksWithoutRoute;
+        foreach (var _ in new Route([.. route?.Steps ?? [], new(ticks, Control.None)]).Play(world).Take(ticks))
+            if (given.GetValue(_trace) is > 0 and var every && world.Clock.Tick % every == 0)
+                Report(world);
+        Report(world);
+    }
+
+    static void Report(World world)
+    {
+        var game = GameManager.Instance(world);
+        var hob = world.Find<Game.Player.Movers.Controller>();
+        var state = new
+        {
+            scene = world.Scene.Name,
+            tick = world.Clock.Tick,
+            x = hob?.Position.X,
+            y = hob?.Position.Y,
+            points = game.Points,
+            lives = game.Lifes,
+            coins = game.Coin,
+            time = game.TimePlay,
+            hash = StateHash.Of(world),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(state));
+    }
+}
