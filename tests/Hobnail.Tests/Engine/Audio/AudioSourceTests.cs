@@ -1,0 +1,45 @@
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Content;
+using Hobnail.Engine.Loading;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Tests.Engine.Audio;
+
+public sealed class AudioSourceTests
+{
+    const string Radio = """
+        [[object]]
+        name = "Radio"
+        AudioSource = { Clip = "meadow", Loop = true, PlayOnCreate = true }
+        """;
+
+    static readonly ContentLibrary Content = new(ContentLibrary.Locate());
+
+    static readonly Dictionary<string, Action<AudioSource>> Silencers = new()
+    {
+        ["stopped"] = source => source.Stop(),
+        ["muted"] = source => source.Volume = 0,
+        ["disabled"] = source => source.Enabled = false,
+        ["deactivated"] = source => source.Object.Active = false,
+        ["removed"] = source => source.Object.Remove(),
+        ["left in the old scene"] = source => source.World.Start(SceneFile.Parse(Content, "empty", "")),
+    };
+
+    public static TheoryData<string> Ways => [.. Silencers.Keys];
+
+    [Theory, MemberData(nameof(Ways))]
+    public void A_source_falls_silent_when_it_is(string way)
+    {
+        var mixer = new Mixer();
+        var world = new World(Content, new(typeof(Tags).Assembly, typeof(Layers), typeof(Tags))) { Mixer = mixer };
+        world.Start(SceneFile.Parse(Content, "radio", Radio));
+        Assert.True(mixer.Listen(0.5).Peak() > 0.05f);
+
+        Silencers[way](world.Find<AudioSource>()!);
+        world.Tick();
+        mixer.Listen(1);
+
+        Assert.True(mixer.Listen(0.5).Peak() < 0.001f);
+    }
+}
