@@ -1,8 +1,6 @@
 using Hobnail.Engine.Audio;
-using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
-using Hobnail.Engine.Scenes;
-using Hobnail.Game.Core;
+using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Engine.Audio;
 
@@ -14,8 +12,6 @@ public sealed class AudioSourceTests
         AudioSource = { Clip = "meadow", Loop = true, PlayOnCreate = true }
         """;
 
-    static readonly ContentLibrary Content = new(ContentLibrary.Locate());
-
     static readonly Dictionary<string, Action<AudioSource>> Silencers = new()
     {
         ["stopped"] = source => source.Stop(),
@@ -23,7 +19,7 @@ public sealed class AudioSourceTests
         ["disabled"] = source => source.Enabled = false,
         ["deactivated"] = source => source.Object.Active = false,
         ["removed"] = source => source.Object.Remove(),
-        ["left in the old scene"] = source => source.World.Start(SceneFile.Parse(Content, "empty", "")),
+        ["left in the old scene"] = source => source.World.Start(SceneFile.Parse(Play.Content, "empty", "")),
     };
 
     public static TheoryData<string> Ways => [.. Silencers.Keys];
@@ -32,8 +28,9 @@ public sealed class AudioSourceTests
     public void A_source_falls_silent_when_it_is(string way)
     {
         var mixer = new Mixer();
-        var world = new World(Content, new(typeof(Tags).Assembly, typeof(Layers), typeof(Tags))) { Mixer = mixer };
-        world.Start(SceneFile.Parse(Content, "radio", Radio));
+        var world = Play.Toml("").World;
+        world.Mixer = mixer;
+        world.Start(SceneFile.Parse(Play.Content, "radio", Radio));
         Assert.True(mixer.Listen(0.5).Peak() > 0.05f);
 
         Silencers[way](world.Find<AudioSource>()!);

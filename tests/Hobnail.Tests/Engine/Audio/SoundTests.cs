@@ -1,12 +1,11 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Content;
+using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Engine.Audio;
 
 public sealed class SoundTests
 {
-    static readonly ContentLibrary Content = new(ContentLibrary.Locate());
-
     [Theory]
     [InlineData("C", "a4 . bb3 f#5", 440, 0, 233, 740)]
     [InlineData("C", "a4 - - .", 440, 440, 440, 0)]
@@ -44,10 +43,10 @@ public sealed class SoundTests
     public void Every_sound_is_audible_and_leaves_room_for_others()
     {
         Assert.All(
-            Sound.Names(Content),
+            Sound.Names(Play.Content),
             name =>
             {
-                var sound = Content.Get<Sound>(name);
+                var sound = Play.Content.Get<Sound>(name);
                 var mixer = new Mixer();
                 mixer.Play(sound);
                 Assert.InRange(mixer.Listen(Math.Min(sound.Length, 4)).Peak(), 0.05f, 0.9f);
@@ -59,6 +58,6 @@ public sealed class SoundTests
     public void Background_music_lasts_half_a_minute_before_it_repeats() =>
         Assert.All(
             ["menu", "map", "meadow", "caverns", "peaks", "bakehouse", "boss", "bonus"],
-            (string name) => Assert.True(Content.Get<Sound>(name).Period >= 30)
+            (string name) => Assert.True(Play.Content.Get<Sound>(name).Period >= 30)
         );
 }
