@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Ui;
 
 namespace Hobnail.Engine.Input;
 
@@ -72,11 +73,14 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
     static Vector2 OnScreen(World world, string name)
     {
         var target =
-            world.FindNamed(name)
+            world.Ui.Usable(name)?.Object
+            ?? world.FindNamed(name)
             ?? throw new ContentException(
                 $"Nothing called \"{name}\" is there to tap at tick {world.Scene.Age} of {world.Scene.Name}"
             );
-        return world.Camera?.WorldToScreen(target.Position) ?? target.Position;
+        return target.GetInParents<Canvas>() is null && world.Camera is { } camera
+            ? camera.WorldToScreen(target.Position)
+            : target.Position;
     }
 
     static string Spell(Control controls) => controls.ToString().Replace(",", "").ToLowerInvariant();

@@ -20,7 +20,8 @@ public sealed class VirtualInput
 
     public bool WentUp(Control control) => (_buttons.WentUp & control) != 0;
 
-    internal void Read(Devices devices) => (_buttons, _stick, Touches) = (devices.Keys, devices.Stick, devices.Touches);
+    internal void Set(Control held, Control pressed, Vector2 stick, IReadOnlyList<Touch> touches) =>
+        (_buttons, _stick, Touches) = (_buttons.Next(held, pressed), stick, touches);
 
     float Axis(Control negative, Control positive, float analogue) =>
         Math.Clamp((IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0) + analogue, -1, 1);

@@ -6,6 +6,7 @@ using Hobnail.Engine.Loading;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Storage;
 using Hobnail.Engine.Timing;
+using Hobnail.Engine.Ui;
 
 namespace Hobnail.Engine.Scenes;
 
@@ -20,6 +21,7 @@ public sealed class World
     {
         (Content, Vocabulary) = (content, vocabulary);
         Scheduler = new(this);
+        Ui = new(this);
     }
 
     public ContentLibrary Content { get; }
@@ -37,6 +39,7 @@ public sealed class World
 
     /// <summary>What the game reads of them.</summary>
     public VirtualInput Input { get; } = new();
+    public ScreenUi Ui { get; }
     public Space Space { get; } = new();
     public Dice Dice { get; private set; } = new(0);
     public Scene Scene { get; private set; } = null!;
@@ -60,7 +63,7 @@ public sealed class World
         Scene.Age++;
         Space.Traces?.Clear();
         Devices.Latch();
-        Input.Read(Devices);
+        Ui.Read(Devices, Input);
 
         Steps.RunFirstFrames();
         if (Clock.DeltaTime > 0)
