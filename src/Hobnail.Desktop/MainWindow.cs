@@ -1,0 +1,95 @@
+using Hobnail.Desktop.Drawing;
+using Hobnail.Desktop.Native;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
+using Microsoft.Xna.Framework;
+
+namespace Hobnail.Desktop;
+
+/// <summary>The window, and the loop that ticks a world and shows it.</summary>
+sealed class MainWindow : Microsoft.Xna.Framework.Game
+{
+    static readonly string Atlases = Path.Combine(AppContext.BaseDirectory, "atlases");
+
+    readonly World _world;
+    readonly Task _started;
+    readonly Controls _controls;
+    readonly Sdl.EventWatch _watch;
+    readonly Metronome _metronome = new();
+    readonly FrameLimiter _limiter = new();
+    TextureCache _textures = null!;
+    QuadRenderer _renderer = null!;
+    DrawList _list = null!;
+    bool _fullScreenAsked;
+
+    /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
+    public MainWindow(World world, Task started)
+    {
+        (_world, _started, _controls, _watch) = (world, started, new(world.Devices), Watch);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Camera.ScreenSize.X,
+            PreferredBackBufferHeight = (int)Camera.ScreenSize.Y,
+            PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
+        };
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = ("Hobnail", true);
+    }
+
+    public FrameMeter? Meter { get; init; }
+
+    Letterbox Letterbox =>
+        Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void LoadContent()
+    {
+        _textures = new(GraphicsDevice, Atlases);
+        _renderer = new(GraphicsDevice, _textures);
+        _list = new(picture => _textures.RegionOf(picture).Bounds);
+        WindowIcon.Set(Window.Handle, _world.Content, Atlases);
+        _started.GetAwaiter().GetResult();
+        Sdl.AddEventWatch(_watch);
+    }
+
+    protected override void UnloadContent()
+    {
+        Sdl.RemoveEventWatch(_watch);
+        _renderer.Dispose();
+        _textures.Dispose();
+    }
+
+    protected override void Update(GameTime time)
+    {
+        if (_fullScreenAsked)
+            Sdl.ToggleFullScreen(Window.Handle);
+        _fullScreenAsked = false;
+
+        for (var due = _metronome.TicksDue(time.ElapsedGameTime); due > 0 || _world.Scene.Age == 0; due--)
+            _world.Tick();
+        if (_world.Host.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(GameTime time)
+    {
+        _list.Clear(Camera.ScreenSize);
+        // A scene's first tick puts things in their places, so there is nothing before it to come from.
+        new View(_world, _world.Scene.Age > 1 ? _metronome.Blend : 1).Draw(_list);
+        _renderer.Draw(_list, Letterbox);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Meter?.Shown(_world.Scene);
+        _limiter.Wait(Math.Max(Sdl.RefreshRate(Window.Handle), Clock.TicksPerSecond));
+    }
+
+    int Watch(nint context, in SdlEvent happened)
+    {
+        _fullScreenAsked |= happened is { Kind: SdlEventKind.KeyDown, Key: Key.F11, Repeats: 0 };
+        _controls.Handle(happened, Letterbox);
+        return 0;
+    }
+}
