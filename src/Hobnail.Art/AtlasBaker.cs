@@ -12,30 +12,17 @@ public static class AtlasBaker
     /// <summary>Returns how many atlases had to be made.</summary>
     public static int Bake(ContentLibrary content, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var sheets = CutAll(content);
-        foreach (
-            var stale in Directory.GetFiles(folder).Except(sheets.Keys.Select(sheet => Atlas.PathOf(folder, sheet)))
-        )
-            File.Delete(stale);
-        return sheets.AsParallel().Count(sheet => BakeIfChanged(sheet.Value, Atlas.PathOf(folder, sheet.Key)));
-    }
-
-    /// <summary>Every picture in every paint that the game uses, as SVG. Throws on any mistake in the art.</summary>
-    public static Dictionary<Sheet, List<(Picture Picture, string Svg)>> CutAll(ContentLibrary content)
-    {
         // Reading these is what makes the repainted pictures known to their sheets.
         Font.Of(content);
         foreach (var puppet in Puppet.Names(content))
             content.Get<Puppet>(puppet);
+        var atlases = Sheet.Names(content).Select(name => content.Get<Sheet>(name))
+            .ToDictionary(sheet => Atlas.PathOf(folder, sheet), sheet => SheetCutter.CutAll(content, sheet));
 
-        return Sheet.Names(content).Select(name => content.Get<Sheet>(name)).ToDictionary(sheet => sheet, Cut);
-
-        List<(Picture, string)> Cut(Sheet sheet)
-        {
-            var cutter = new SheetCutter(content, sheet);
-            return [.. sheet.Pictures.Values.SelectMany(p => p.Variants).Select(p => (p, cutter.Cut(p)))];
-        }
+        Directory.CreateDirectory(folder);
+        foreach (var stale in Directory.GetFiles(folder, "*" + Atlas.Extension).Except(atlases.Keys))
+            File.Delete(stale);
+        return atlases.AsParallel().Count(atlas => BakeIfChanged(atlas.Value, atlas.Key));
     }
 
     static bool BakeIfChanged(List<(Picture Picture, string Svg)> cuts, string path)

@@ -31,6 +31,13 @@ public sealed partial class SheetCutter
             .ToLookup(element => element.Attribute("id")!.Value);
     }
 
+    /// <summary>Each picture of a sheet in every paint asked for so far. Throws on a reference that leads nowhere.</summary>
+    public static List<(Picture Picture, string Svg)> CutAll(ContentLibrary content, Sheet sheet)
+    {
+        var cutter = new SheetCutter(content, sheet);
+        return [.. sheet.Pictures.Values.SelectMany(plain => plain.Variants).Select(each => (each, cutter.Cut(each)))];
+    }
+
     /// <summary>Two pictures that come out as the same text look the same.</summary>
     public string Cut(Picture picture)
     {

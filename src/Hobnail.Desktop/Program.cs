@@ -5,11 +5,12 @@ using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Storage;
+using Hobnail.Game;
 using Microsoft.Xna.Framework.Graphics;
 
 // Hobnail [SCENE] [--stats]
 const string Stats = "--stats";
-var firstScene = args.FirstOrDefault(word => word != Stats) ?? "StartScreen";
+var firstScene = args.FirstOrDefault(word => word != Stats) ?? HobnailGame.FirstScene;
 
 NativeLibraries.Locate();
 if (!Sdl.HasDisplay())
@@ -20,7 +21,7 @@ try
     var host = new DesktopHost(Console.Error);
     var mixer = new Mixer();
     var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-    var world = new World(new(ContentLibrary.Locate()), VOCAB)
+    var world = new World(new(ContentLibrary.Locate()), HobnailGame.Vocabulary)
     {
         Seed = Random.Shared.Next(),
         Store = new ProfileFolder(Path.Combine(data, "Hobnail"), host.LogError).Open(),

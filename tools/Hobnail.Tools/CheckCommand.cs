@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Reflection;
+using Hobnail.Art;
 using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;
@@ -39,6 +41,7 @@ sealed class CheckCommand : Command
             )
                 loadAll.MakeGenericMethod(kind).Invoke(this, null);
 
+            Each(Sheet.Names, name => SheetCutter.CutAll(content, content.Get<Sheet>(name)));
             Each(Blueprint.Names, name => _ = NewWorld().Template(name).Root);
             Each(SceneFile.Names, PlayFirstTick);
 

@@ -6,6 +6,7 @@ using Hobnail.Engine.Input;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;
 using Hobnail.Game.Core;
+using Hobnail.Tools.Pictures;
 
 namespace Hobnail.Tools;
 
@@ -29,12 +30,15 @@ sealed class RunCommand : Command
     }.AcceptExistingOnly();
     readonly Option<int> _seed = new("--seed");
     readonly Option<int?> _trace = new("--trace") { Description = "Also report every so many ticks" };
+    readonly Option<string> _shot = new("--shot") { Description = "Write what the screen shows at the end to this PNG" };
+    readonly Option<float?> _scale = new("--scale") { Description = "Enlarge the shot; 1.5 is 1080p" };
+    readonly Option<bool> _rays = new("--rays") { Description = "Show the last tick's rays in the shot" };
 
     public RunCommand()
         : base("run", "Play a scene headless; the last line is its state as JSON")
     {
         Add(_scene);
-        foreach (var option in (Option[])[_route, _ticks, _profile, _seed, _trace])
+        foreach (var option in (Option[])[_route, _ticks, _profile, _seed, _trace, _shot, _scale, _rays])
             Add(option);
         SetAction(Run);
     }
@@ -47,6 +51,7 @@ sealed class RunCommand : Command
             Seed = given.GetValue(_seed),
             Store = Workbench.Profile(given.GetValue(_profile)),
         };
+        world.Space.Traces = given.GetValue(_rays) ? new() : null;
         world.Start(Workbench.Scene(content, given.GetRequiredValue(_scene)));
 
         var route = given.GetValue(_route) is { } file ? Route.Read(file.FullName) : null;
@@ -54,6 +59,8 @@ sealed class RunCommand : Command
         foreach (var _ in new Route([.. route?.Steps ?? [], new(ticks, Control.None)]).Play(world).Take(ticks))
             if (given.GetValue(_trace) is > 0 and var every && world.Clock.Tick % every == 0)
                 Report(world);
+        if (given.GetValue(_shot) is { } png)
+            SceneShots.Screen(world, given.GetValue(_scale) ?? 1, png);
         Report(world);
     }
 

@@ -10,6 +10,7 @@ namespace Hobnail.Engine.Graphics;
 /// </summary>
 public sealed class Atlas
 {
+    public const string Extension = ".atlas";
     public const int Levels = 3;
 
     /// <summary>Pixels to a drawing unit: what the screen canvas has on a 1080p display, and the world never exceeds.</summary>
@@ -71,7 +72,7 @@ public sealed class Atlas
         return level;
     }
 
-    public static string PathOf(string folder, Sheet sheet) => Path.Combine(folder, sheet.Name + ".atlas");
+    public static string PathOf(string folder, Sheet sheet) => Path.Combine(folder, sheet.Name + Extension);
 
     /// <summary>Stands for all that an atlas was made from, to tell whether it must be made again.</summary>
     public static string? StampOf(string path)

@@ -8,9 +8,9 @@ namespace Hobnail.Tools.Pictures;
 sealed class BakeCommand : Command
 {
     public BakeCommand()
-        : base("bake", "Rasterises the sheets that have changed into a folder of atlases.")
+        : base("bake", "Rasterise the sheets that have changed into a folder of atlases")
     {
-        var folder = new Argument<string>("folder");
+        var folder = new Argument<string>("FOLDER");
         Add(folder);
         SetAction(given =>
         {

@@ -9,12 +9,13 @@ namespace Hobnail.Tools.Pictures;
 /// <summary>Lays drawings out in labelled cards, row by row, each with its pivot marked.</summary>
 sealed class ContactSheet(Painter painter, Font font, float scale)
 {
-    const float PagePixels = 1900;
+    public const float PagePixels = 1900;
+    public static readonly Color Page = Color.FromBytes(0x4c, 0x62, 0x84);
+
     const float LabelPixels = 11;
     const float Gap = 6;
 
     static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new(1e5f));
-    static readonly Color Page = Color.FromBytes(0x4c, 0x62, 0x84);
     static readonly Color Card = Color.FromBytes(0x9c, 0xc8, 0xe0);
     static readonly Color PivotMark = Font.Plum with { A = 0.3f };
 
