@@ -16,7 +16,9 @@ public static class AtlasBaker
         Font.Of(content);
         foreach (var puppet in Puppet.Names(content))
             content.Get<Puppet>(puppet);
-        var atlases = Sheet.Names(content).Select(name => content.Get<Sheet>(name))
+        var atlases = Sheet
+            .Names(content)
+            .Select(name => content.Get<Sheet>(name))
             .ToDictionary(sheet => Atlas.PathOf(folder, sheet), sheet => SheetCutter.CutAll(content, sheet));
 
         Directory.CreateDirectory(folder);

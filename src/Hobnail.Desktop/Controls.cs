@@ -25,10 +25,15 @@ sealed class Controls(Devices devices)
         (Control.Jump, [Key.Space, Key.Z]),
         (Control.Jump | Control.Confirm, [PadButton.South]),
         (Control.Fire, [Key.X, Key.LeftCtrl, Key.RightCtrl, PadButton.West]),
-        (Control.Fire2, [Key.C, Key.LeftShift, Key.RightShift, PadButton.East, PadButton.North, PadButton.RightShoulder]),
+        (
+            Control.Fire2,
+            [Key.C, Key.LeftShift, Key.RightShift, PadButton.East, PadButton.North, PadButton.RightShoulder]
+        ),
         (Control.Pause, [Key.Escape, Key.P, PadButton.Start]),
         (Control.Confirm, [Key.Enter, Key.KeypadEnter]),
-    }.SelectMany(row => row.Inputs, (row, input) => (input, row.Control)).ToDictionary();
+    }
+        .SelectMany(row => row.Inputs, (row, input) => (input, row.Control))
+        .ToDictionary();
 
     readonly HashSet<Enum> _held = [];
 

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using Hobnail.Engine.Scenes;
 
@@ -24,7 +23,7 @@ sealed class DesktopHost(TextWriter errors) : Host
         {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         }
-        catch (Win32Exception trouble)
+        catch (System.ComponentModel.Win32Exception trouble)
         {
             LogError($"{page} cannot be opened: {trouble.Message}");
         }

@@ -40,7 +40,10 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     public FrameMeter? Meter { get; init; }
 
     Letterbox Letterbox =>
-        Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        Letterbox.In(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
 
     protected override void LoadContent()
     {

@@ -20,7 +20,10 @@ try
 {
     var host = new DesktopHost(Console.Error);
     var mixer = new Mixer();
-    var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var data = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify
+    );
     var world = new World(new(ContentLibrary.Locate()), HobnailGame.Vocabulary)
     {
         Seed = Random.Shared.Next(),
@@ -28,7 +31,7 @@ try
         Host = host,
         Mixer = mixer,
     };
-    var started = Task.Run(() => world.Start(world.Content.Get<SceneFile>(firstScene)));
+    var started = Task.Run(() => world.Start(SceneFile.Open(world.Content, firstScene)));
 
     using var speakers = new Speakers(mixer);
     using var window = new MainWindow(world, started) { Meter = args.Contains(Stats) ? new() : null };

@@ -22,7 +22,12 @@ sealed class Speakers : IDisposable
     public Speakers(Mixer mixer)
     {
         _mixer = mixer;
-        _pump = new(Run) { Name = nameof(Speakers), IsBackground = true, Priority = ThreadPriority.Highest };
+        _pump = new(Run)
+        {
+            Name = nameof(Speakers),
+            IsBackground = true,
+            Priority = ThreadPriority.Highest,
+        };
         _pump.Start();
     }
 

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Diagnostics;
 using Hobnail.Engine.Input;
+using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;
 using Hobnail.Game.Core;
@@ -30,7 +31,10 @@ sealed class RunCommand : Command
     }.AcceptExistingOnly();
     readonly Option<int> _seed = new("--seed");
     readonly Option<int?> _trace = new("--trace") { Description = "Also report every so many ticks" };
-    readonly Option<string> _shot = new("--shot") { Description = "Write what the screen shows at the end to this PNG" };
+    readonly Option<string> _shot = new("--shot")
+    {
+        Description = "Write what the screen shows at the end to this PNG",
+    };
     readonly Option<float?> _scale = new("--scale") { Description = "Enlarge the shot; 1.5 is 1080p" };
     readonly Option<bool> _rays = new("--rays") { Description = "Show the last tick's rays in the shot" };
 
@@ -52,7 +56,7 @@ sealed class RunCommand : Command
             Store = Workbench.Profile(given.GetValue(_profile)),
         };
         world.Space.Traces = given.GetValue(_rays) ? new() : null;
-        world.Start(Workbench.Scene(content, given.GetRequiredValue(_scene)));
+        world.Start(SceneFile.Open(content, given.GetRequiredValue(_scene)));
 
         var route = given.GetValue(_route) is { } file ? Route.Read(file.FullName) : null;
         var ticks = given.GetValue(_ticks) ?? route?.Ticks ?? TicksWithoutRoute;

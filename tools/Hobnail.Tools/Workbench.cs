@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Loading;
 using Hobnail.Engine.Storage;
 
 namespace Hobnail.Tools;
@@ -8,12 +7,6 @@ namespace Hobnail.Tools;
 /// <summary>Reads the arguments that several commands share.</summary>
 static class Workbench
 {
-    /// <summary>One of the game's scenes by name, or a draft from anywhere by its path.</summary>
-    public static SceneFile Scene(ContentLibrary content, string nameOrPath) =>
-        File.Exists(nameOrPath)
-            ? SceneFile.Parse(content, Path.GetFileNameWithoutExtension(nameOrPath), File.ReadAllText(nameOrPath))
-            : content.Get<SceneFile>(nameOrPath);
-
     public static Store Profile(FileInfo? file)
     {
         try

@@ -13,7 +13,9 @@ sealed class QuadRenderer : IDisposable
 
     static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i))),
+        .. Enumerable
+            .Range(0, BatchSize)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i))),
     ];
 
     readonly GraphicsDevice _device;
@@ -85,7 +87,15 @@ sealed class QuadRenderer : IDisposable
     void Flush()
     {
         if (_batched > 0)
-            _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4 * _batched, Indices, 0, 2 * _batched);
+            _device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                _vertices,
+                0,
+                4 * _batched,
+                Indices,
+                0,
+                2 * _batched
+            );
         _batched = 0;
     }
 }

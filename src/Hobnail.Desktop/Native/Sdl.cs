@@ -14,7 +14,8 @@ static unsafe class Sdl
 
     /// <summary>Without a display SDL does not fail, but draws where nobody sees it.</summary>
     public static bool HasDisplay() =>
-        SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+        SDL_InitSubSystem(Video) == 0
+        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
     public static void ToggleFullScreen(nint window) =>
         SDL_SetWindowFullscreen(window, ~SDL_GetWindowFlags(window) & FullScreenDesktop);
@@ -40,23 +41,39 @@ static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint context = 0);
 
-    [DllImport(Library)] static extern int SDL_InitSubSystem(uint systems);
+    [DllImport(Library)]
+    static extern int SDL_InitSubSystem(uint systems);
 
-    [DllImport(Library)] static extern nint SDL_GetCurrentVideoDriver();
+    [DllImport(Library)]
+    static extern nint SDL_GetCurrentVideoDriver();
 
-    [DllImport(Library)] static extern uint SDL_GetWindowFlags(nint window);
+    [DllImport(Library)]
+    static extern uint SDL_GetWindowFlags(nint window);
 
-    [DllImport(Library)] static extern int SDL_SetWindowFullscreen(nint window, uint flags);
+    [DllImport(Library)]
+    static extern int SDL_SetWindowFullscreen(nint window, uint flags);
 
-    [DllImport(Library)] static extern int SDL_GetWindowDisplayIndex(nint window);
+    [DllImport(Library)]
+    static extern int SDL_GetWindowDisplayIndex(nint window);
 
-    [DllImport(Library)] static extern int SDL_GetDesktopDisplayMode(int display, out DisplayMode mode);
+    [DllImport(Library)]
+    static extern int SDL_GetDesktopDisplayMode(int display, out DisplayMode mode);
 
-    [DllImport(Library)] static extern nint SDL_CreateRGBSurfaceWithFormatFrom(byte* pixels, int width, int height, int depth, int pitch, uint format);
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceWithFormatFrom(
+        byte* pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint format
+    );
 
-    [DllImport(Library)] static extern void SDL_SetWindowIcon(nint window, nint surface);
+    [DllImport(Library)]
+    static extern void SDL_SetWindowIcon(nint window, nint surface);
 
-    [DllImport(Library)] static extern void SDL_FreeSurface(nint surface);
+    [DllImport(Library)]
+    static extern void SDL_FreeSurface(nint surface);
 
     readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint Driver);
 }

@@ -70,14 +70,33 @@ struct SdlEvent
 {
     public const byte LeftMouseButton = 1;
 
-    [FieldOffset(0)] public SdlEventKind Kind;
-    [FieldOffset(13)] public byte Repeats;
-    [FieldOffset(20)] public Key Key;
-    [FieldOffset(16)] public byte MouseButton;
-    [FieldOffset(20)] public int MouseX;
-    [FieldOffset(24)] public int MouseY;
-    [FieldOffset(32)] public float WheelNotches;
-    [FieldOffset(12)] public PadButton PadButton;
-    [FieldOffset(12)] public PadAxis PadAxis;
-    [FieldOffset(16)] public short PadTilt;
+    [FieldOffset(0)]
+    public SdlEventKind Kind;
+
+    [FieldOffset(13)]
+    public byte Repeats;
+
+    [FieldOffset(20)]
+    public Key Key;
+
+    [FieldOffset(16)]
+    public byte MouseButton;
+
+    [FieldOffset(20)]
+    public int MouseX;
+
+    [FieldOffset(24)]
+    public int MouseY;
+
+    [FieldOffset(32)]
+    public float WheelNotches;
+
+    [FieldOffset(12)]
+    public PadButton PadButton;
+
+    [FieldOffset(12)]
+    public PadAxis PadAxis;
+
+    [FieldOffset(16)]
+    public short PadTilt;
 }

@@ -51,6 +51,12 @@ public sealed class SceneFile : IAsset<SceneFile>
         where Path.GetFileName(Path.GetDirectoryName(file.Value)) != CommonFolder
         select file.Key;
 
+    /// <summary>One of the game's scenes by name, or a draft from anywhere by its path.</summary>
+    public static SceneFile Open(ContentLibrary content, string nameOrPath) =>
+        File.Exists(nameOrPath)
+            ? Parse(content, Path.GetFileNameWithoutExtension(nameOrPath), File.ReadAllText(nameOrPath))
+            : content.Get<SceneFile>(nameOrPath);
+
     public static SceneFile? Load(ContentLibrary content, string name) =>
         content.Files("scenes", ".toml").TryGetValue(name, out var path)
             ? new(content, name, content.ReadToml(path))

@@ -45,7 +45,7 @@ sealed class PictureCommand : Command
     void PaintScene(ContentLibrary content, string name, ParseResult given)
     {
         var world = new World(content, HobnailGame.Vocabulary);
-        world.Start(Workbench.Scene(content, name));
+        world.Start(SceneFile.Open(content, name));
         SceneShots.Whole(world, given.GetValue(_scale) ?? SceneScale, given.GetRequiredValue(_png));
     }
 

@@ -51,7 +51,9 @@ static class SceneShots
     static Rect Extent(World world) =>
         world.Scene.Grid.Columns > 0
             ? world.Scene.Grid.Bounds
-            : world.FindAll<Sprite>().Aggregate(world.Camera?.View ?? default, (all, one) => all.Union(one.Object.Bounds));
+            : world
+                .FindAll<Sprite>()
+                .Aggregate(world.Camera?.View ?? default, (all, one) => all.Union(one.Object.Bounds));
 
     /// <summary>With time standing still, shows everything to a camera, so that what waits to be seen sets itself up.</summary>
     static void WakeAll(World world, Rect whole)
