@@ -24,6 +24,10 @@ public sealed class Dice(int seed, string salt = "")
         return new(point.X, point.Y);
     }
 
+    /// <summary>A fraction that looks random but is always the same for the same numbers, so drawing may use it.</summary>
+    public static float Scatter(int x, int y, int salt) =>
+        (Mix(Mix((ulong)x << 32 | (uint)y) + (ulong)salt) >> 40) / (float)(1 << 24);
+
     static ulong Mix(ulong bits)
     {
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -1,0 +1,42 @@
+using Hobnail.Engine.Loading;
+
+namespace Hobnail.Game.Level.Landscape;
+
+/// <summary>
+/// The cells that one character of the grid fills. It runs on behind the coins, enemies and slopes that stand in it, so
+/// they leave no holes; empty cells and solid ground stop it.
+/// </summary>
+public sealed class Flood
+{
+    readonly HashSet<(int, int)> _cells = [];
+
+    /// <param name="rises">Whether it also runs upward, as a wall does and water does not.</param>
+    public Flood(TileGrid grid, Relief relief, char symbol, bool rises)
+    {
+        var front = new Stack<(int Column, int Row)>();
+        for (var column = 0; column < grid.Columns; column++)
+        for (var row = 0; row < grid.Rows; row++)
+            if (grid[column, row] == symbol)
+                Reach(column, row);
+
+        while (front.TryPop(out var cell))
+        {
+            Reach(cell.Column - 1, cell.Row);
+            Reach(cell.Column + 1, cell.Row);
+            Reach(cell.Column, cell.Row - 1);
+            if (rises)
+                Reach(cell.Column, cell.Row + 1);
+        }
+
+        void Reach(int column, int row)
+        {
+            if (grid[column, row] != TileGrid.Empty && !relief[column, row].IsSolid && _cells.Add((column, row)))
+                front.Push((column, row));
+        }
+    }
+
+    public bool IsEmpty => _cells.Count == 0;
+
+    /// <summary>What fills the grid's bottom row goes on beneath it.</summary>
+    public bool this[int column, int row] => _cells.Contains((column, Math.Max(row, 0)));
+}

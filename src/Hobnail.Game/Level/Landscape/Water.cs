@@ -1,0 +1,70 @@
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics;
+
+namespace Hobnail.Game.Level.Landscape;
+
+/// <summary>The water of pits and streams, wherever the grid has a double quote. It is only a picture: Hob falls through.</summary>
+public sealed class Water : GridDresser
+{
+    const char Symbol = '"';
+    const int BackOrder = -35;
+    const int VeilOrder = 40;
+
+    /// <summary>How far below the top of its cell the surface lies, and the swell behind it.</summary>
+    const float Level = 26,
+        SwellLevel = 12;
+
+    /// <summary>The swell runs against the surface, at this share of its speed.</summary>
+    const float Backwash = 0.6f;
+
+    /// <summary>The water is drawn a second time in front of everything, so that what is in it shows dimly.</summary>
+    static readonly Color Veil = Color.White with { A = 0.55f };
+
+    /// <summary>The crest with the first tiles of water under it, all below that, and the wave behind.</summary>
+    public Picture Surface = null!,
+        Depths = null!,
+        Swell = null!;
+
+    /// <summary>World units a second, to the right.</summary>
+    public float Current = 0.35f;
+
+    Relief Relief => field ??= Require<Terrain>().Relief;
+    Flood Cells => field ??= new(Grid, Relief, Symbol, rises: false);
+
+    protected override void Dress(in Cell cell)
+    {
+        if (!Cells[cell.Column, cell.Row])
+            return;
+        var top = cell.Row;
+        while (Cells[cell.Column, top + 1])
+            top++;
+        var brim = (cell with { Row = top }).Area.Min.Y;
+
+        cell.List.Order = BackOrder;
+        Paper(cell, Swell, brim + SwellLevel, -Backwash * Current, Color.White);
+        Pour(cell, brim + Level, Color.White);
+        if (!Relief[cell.Column, cell.Row].IsOpen)
+            return;
+        cell.List.Order = VeilOrder;
+        Pour(cell, brim + Level, Veil);
+    }
+
+    void Pour(in Cell cell, float level, Color color)
+    {
+        var deep = cell.Area;
+        deep = deep with { Min = Vector2.Max(deep.Min, new(deep.Min.X, level + cell.List.BoundsOf(Surface).Max.Y)) };
+        Paper(cell, Surface, level, Current, color);
+        if (deep.Height > 0)
+            cell.List.Add(Depths, cell.List.BoundsOf(Depths), deep, cell.Place, color);
+    }
+
+    /// <summary>Draws the cell's share of a band whose pivot is at a level and which flows sideways.</summary>
+    static void Paper(in Cell cell, Picture band, float level, float speed, Color color)
+    {
+        var (box, area) = (cell.List.BoundsOf(band), cell.Area);
+        var origin = new Vector2((float)(cell.Time * speed * Picture.Unit % box.Width), level + box.Min.Y);
+        var whole = new Rect(area.Min with { Y = origin.Y }, area.Max with { Y = origin.Y + box.Height });
+        cell.List.AddTiled(band, whole.Intersection(area), origin, cell.Place, color);
+    }
+}
