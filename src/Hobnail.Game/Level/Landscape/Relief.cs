@@ -94,7 +94,8 @@ public sealed class Relief
         for (var x = 0; x <= _columns; x++)
         for (var y = 0; y <= _rows; y++)
         {
-            var buried = this[x, y].IsSolid && this[x - 1, y].IsSolid && this[x, y - 1].IsSolid && this[x - 1, y - 1].IsSolid;
+            var buried =
+                this[x, y].IsSolid && this[x - 1, y].IsSolid && this[x, y - 1].IsSolid && this[x - 1, y - 1].IsSolid;
             _depths[x, y] = buried ? Deepest : 0;
         }
         for (var x = 0; x <= _columns; x++)

@@ -74,7 +74,11 @@ public sealed class Terrain : GridDresser
             var (from, to) = (i / stairs, (i + 1) / stairs);
             var height = float.Lerp(plot.Left, plot.Right, plot.Left < plot.Right ? from : to);
             var part = new Rect(new(from, 1 - height), new(to, 1));
-            var quad = new Quad { Picture = Style.Fill, Source = new(piece.Min + part.Min * Tile, piece.Min + part.Max * Tile) };
+            var quad = new Quad
+            {
+                Picture = Style.Fill,
+                Source = new(piece.Min + part.Min * Tile, piece.Min + part.Max * Tile),
+            };
             for (var corner = 0; corner < 4; corner++)
             {
                 var (across, up) = (part.Corner(corner).X, 1 - part.Corner(corner).Y);
@@ -101,7 +105,10 @@ public sealed class Terrain : GridDresser
         }
 
         // Nothing grows where it would hide, or be taken for, something placed there.
-        if (Grid[cell.Column, cell.Row + 1] == TileGrid.Empty && Sprinkle(cell, Style.Growth, Roll.Growth, GrowthShare) is { } growth)
+        if (
+            Grid[cell.Column, cell.Row + 1] == TileGrid.Empty
+            && Sprinkle(cell, Style.Growth, Roll.Growth, GrowthShare) is { } growth
+        )
         {
             var across = Spot(cell, Roll.Across);
             Put(cell, growth, HeelOrder, cell.Point(across, float.Lerp(plot.Left, plot.Right, across)), Mirror(cell));
@@ -117,7 +124,10 @@ public sealed class Terrain : GridDresser
             else if (Relief[cell.Column + side, cell.Row - 1].IsSolid)
                 Put(cell, Style.Notch, RimOrder, Corner(cell, side, 0), side);
 
-        if (Grid[cell.Column, cell.Row - 1] == TileGrid.Empty && Sprinkle(cell, Style.Hanging, Roll.Hanging, HangingShare) is { } hanging)
+        if (
+            Grid[cell.Column, cell.Row - 1] == TileGrid.Empty
+            && Sprinkle(cell, Style.Hanging, Roll.Hanging, HangingShare) is { } hanging
+        )
             Put(cell, hanging, HangingOrder, cell.Point(Spot(cell, Roll.Across), 0), Mirror(cell));
     }
 
@@ -151,5 +161,7 @@ public sealed class Terrain : GridDresser
 
     /// <summary>One of the variants for that share of all cells, and none for the rest.</summary>
     static Picture? Sprinkle(in Cell cell, Picture[] variants, Roll roll, float share) =>
-        (int)(Chance(cell, roll) / share * variants.Length) is var index && index < variants.Length ? variants[index] : null;
+        (int)(Chance(cell, roll) / share * variants.Length) is var index && index < variants.Length
+            ? variants[index]
+            : null;
 }
