@@ -1,0 +1,81 @@
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Player;
+
+/// <summary>A camera that keeps Hob in view: it looks ahead, zooms out with his speed and stays inside the level.</summary>
+public abstract class FollowingCamera : LevelCamera
+{
+    const float SpeedOfMaximumZoom = 10;
+
+    /// <summary>How far he must move in one step for it to look a unit ahead.</summary>
+    public float LookAheadTrigger = 0.1f;
+    public float MaximumZoom = 10;
+
+    /// <summary>The smoothing time of the zoom.</summary>
+    public float ZoomSpeed = 0.4f;
+
+    /// <summary>Bounds of its own, as a hidden room has. Without them it keeps to the level's.</summary>
+    public LevelLimits? LevelLimits;
+
+    Vector2? _lastPlayerPosition;
+    Vector2 _lookAheadPos;
+
+    /// <summary>The direction in which it looks ahead.</summary>
+    protected abstract Vector2 LookAxis { get; }
+
+    /// <summary>Cuts to him in its next step, instead of gliding across the level.</summary>
+    public void SnapToPlayer() => _lastPlayerPosition = null;
+
+    protected abstract Vector2 PointToFollow(Vector2 player);
+
+    protected override void OnFirstFrame()
+    {
+        LevelLimits ??= World.FindTagged(Tags.LevelBounds)?.Get<LevelLimits>();
+        Object.SetParent(null);
+    }
+
+    protected sealed override void OnPhysicsStep()
+    {
+        if (!FollowsPlayer || GameManager.Player is not { } hob)
+            return;
+        Zoom(Math.Abs(hob._controller.Speed.X));
+        if (_lastPlayerPosition is { } last)
+        {
+            LookAhead(Vector2.Dot(hob.Position - last, LookAxis));
+            Position = WithinLimits(StepTowards(PointToFollow(hob.Position) + _lookAheadPos));
+        }
+        else
+        {
+            _lookAheadPos = Vector2.Zero;
+            CutTo(WithinLimits(hob.Position + CameraOffset));
+        }
+        _lastPlayerPosition = hob.Position;
+    }
+
+    void Zoom(float speed)
+    {
+        // Starting from rest in every step makes the zoom too slow to notice, which is the point.
+        var zoomVelocity = 0f;
+        var wanted = float.Lerp(MinimumZoom, MaximumZoom, speed / SpeedOfMaximumZoom);
+        Lens.Size = Maths.SmoothDamp(Lens.Size, wanted, ref zoomVelocity, ZoomSpeed, DeltaTime);
+    }
+
+    void LookAhead(float moved) =>
+        _lookAheadPos =
+            Math.Abs(moved) > LookAheadTrigger
+                ? LookAxis * Maths.Sign(moved)
+                : Maths.MoveTowards(_lookAheadPos, Vector2.Zero, ResetSpeed * DeltaTime);
+
+    Vector2 WithinLimits(Vector2 point)
+    {
+        if (LevelLimits is not { } limits)
+            return point;
+        var half = new Vector2(Camera.Aspect, 1) * Lens.Size;
+        var (min, max) = (limits.Area.Min + half, limits.Area.Max - half);
+        // In a level smaller than the view the bottom left wins, so the floor stays where it is.
+        return Vector2.Max(min, Vector2.Min(point, max));
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Hobnail.Game.Player;
+
+/// <summary>A shot that holds one pace, and goes on until it meets something.</summary>
+public sealed class IceFire : MoverShot
+{
+    /// <summary>Its pace, and the upward speed of a bounce.</summary>
+    public Vector2 speed;
+
+    protected override void Launch(bool fromGround)
+    {
+        FireBar = true;
+        _controller.SetForce(Heading * vector);
+    }
+
+    protected override void Bounce(ControllerState mover)
+    {
+        _controller.SetHorizontalForce(Heading.X * speed.X);
+        if (mover.IsGrounded)
+            _controller.SetVerticalForce(speed.Y);
+    }
+}

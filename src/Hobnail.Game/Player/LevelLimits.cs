@@ -1,0 +1,17 @@
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Player;
+
+/// <summary>The rectangle that cameras stay inside: its object's box, which may be switched off.</summary>
+public sealed class LevelLimits : Behaviour
+{
+    public Rect Area { get; private set; }
+    public float LeftLimit => Area.Min.X;
+    public float RightLimit => Area.Max.X;
+    public float BottomLimit => Area.Min.Y;
+    public float TopLimit => Area.Max.Y;
+
+    protected override void OnCreate() => Area = Require<BoxCollider>().Bounds;
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Player;
+
+// Shots, the spin, and the hit boxes of the spin and the slide.
+public sealed partial class MainCharacter
+{
+    public const int ShotSlots = 2;
+
+    const float ShotTime = 0.1f;
+    const float ShotClearance = 0.6f;
+    const float SpinTime = 0.6f;
+    static readonly Vector2 Muzzle = new(0.5f, 0.4f);
+    static readonly Vector2 SpinBoxOffset = new(0, 0.1f);
+
+    /// <summary>For the box in front of him; the one behind mirrors it.</summary>
+    static readonly Vector2 SlideBoxOffset = new(-0.12f, -0.15f);
+
+    /// <summary>Free shot slots.</summary>
+    public int number = ShotSlots;
+    public Template? gameFireFire;
+    public Template? gameFireIce;
+
+    /// <summary>The layers that he will not shoot at from close by.</summary>
+    public LayerMask LayerMaskCheckShotting;
+    public Sound? PlayerShotSfx;
+    public Sound? IceShotSfx;
+    public Sound? SpinSfx;
+
+    /// <summary>The hit boxes in front of and behind him, which turn as he does.</summary>
+    public BoxCollider KillRight = null!;
+    public BoxCollider KillLeft = null!;
+
+    Template? Shot =>
+        status switch
+        {
+            PowerForm.Fire => gameFireFire,
+            PowerForm.Ice => gameFireIce,
+            _ => null,
+        };
+
+    /// <summary>Gives a shot slot back, if told to, and counts the free ones.</summary>
+    public int CalculatorNumber(bool giveBack) => number += giveBack ? 1 : 0;
+
+    /// <summary>Shoots, in a form that can.</summary>
+    public void Shotting()
+    {
+        if (Shot is null || number <= 0 || State.Firing || State.Frozen || IsDown)
+            return;
+        State.CanShoot = !stay && !State.WallClinging && !State.LadderClimbing && !State.Sit && !State.Crouching;
+        if (!State.CanShoot || ProbeSide(Facing, Muzzle.Y, ShotClearance, LayerMaskCheckShotting))
+            return;
+        PlaySound(status == PowerForm.Ice ? IceShotSfx : PlayerShotSfx);
+        State.Firing = true;
+        After(ShotTime, () => State.Firing = false);
+        After(0, Fire);
+    }
+
+    public void Spin()
+    {
+        if (status != PowerForm.Fly || IsDown || State.MeleeAttacking)
+            return;
+        State.MeleeAttacking = true;
+        PlaySound(SpinSfx);
+        After(SpinTime, () => State.MeleeAttacking = false);
+    }
+
+    void Fire()
+    {
+        var isBlocked = Facing > 0 ? _controller.State.IsCollidingRight : _controller.State.IsCollidingLeft;
+        if (isBlocked || number <= 0 || Shot is not { } shot)
+            return;
+        Spawn(shot, Position + Muzzle * new Vector2(Facing, 1));
+        number--;
+    }
+
+    void AimHitBoxes()
+    {
+        Aim(KillRight, 1);
+        Aim(KillLeft, -1);
+    }
+
+    /// <summary>A spin uses both boxes; a slide uses the one on his left, and the one on his right if that is downhill.</summary>
+    void Aim(BoxCollider box, float localSide)
+    {
+        var slides = State.Sit && (localSide * Facing < 0 || _downhill > 0);
+        box.Object.Active = !IsDown && (slides || State.MeleeAttacking);
+        box.Offset = slides ? SlideBoxOffset * new Vector2(localSide, 1) : SpinBoxOffset;
+    }
+}

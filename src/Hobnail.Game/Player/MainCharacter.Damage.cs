@@ -1,0 +1,115 @@
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Player;
+
+// Being hurt.
+public sealed partial class MainCharacter
+{
+    const float HurtReach = 0.3f;
+    const float HurtSweepStart = -0.4f;
+    const float HurtSweepLength = 0.7f;
+    const float ShinHeight = -0.2f;
+    const float ChinHeight = 0.65f;
+    const float CrownHeight = 1;
+    const float HurtBounce = 10;
+    const float UnseenTime = 0.6f;
+    const float RecoveryTime = 3;
+    const float FlickerTime = 0.1f;
+    const int HitFlickers = 10;
+    const int GrazeFlickers = 30;
+    static readonly Color HurtFlash = Color.FromBytes(255, 61, 16, 139);
+
+    public int Health = 2;
+
+    /// <summary>The layers whose touch hurts him.</summary>
+    public LayerMask PlatformMask;
+
+    /// <summary>Safe from touches, lava and bosses, though not from a fall or the clock.</summary>
+    public bool neverDie;
+
+    /// <summary>The sound of a hit that he survives.</summary>
+    public Sound? soundBleed;
+
+    LayerMask _platformMaskSave;
+    bool _recovering;
+
+    public void SetNeverDie(bool safe) => neverDie = safe;
+
+    /// <summary>Lets touches hurt him again.</summary>
+    public void CollisionsOn() => PlatformMask = _platformMaskSave;
+
+    public void CollisionsOff() => PlatformMask = LayerMask.None;
+
+    void CheckCollision()
+    {
+        if (_recovering || neverDie || eatCheese || State.Sit || State.Frozen)
+            return;
+        if (IsGrown && !State.Crouching && (IsStungAt(CrownHeight) || IsSweptAt(ChinHeight)))
+        {
+            State.RunFast = false;
+            TakeHit();
+        }
+        else if (IsStungAt(ShinHeight) || IsStungAt(ChestHeight) || IsSweptAt(0))
+            TakeHit();
+    }
+
+    bool IsStungAt(float height) => ProbeBothSides(height, HurtReach, PlatformMask);
+
+    bool IsSweptAt(float height) => Probe(new(HurtSweepStart, height), Maths.Right, HurtSweepLength, PlatformMask);
+
+    void TakeHit()
+    {
+        Health--;
+        State.HoverUp = State.HoverDown = false;
+        if (State.LadderClimbing)
+            LetGo();
+        LoseGrip(LeapTime);
+        StartRoutine(Recover());
+        if (Health <= 0)
+        {
+            EnemyKillPlayer();
+            return;
+        }
+
+        status = Health == HealthOf(PowerForm.Small) ? PowerForm.Small : PowerForm.Big;
+        previousStatus = IsGrown && previousStatus > PowerForm.Big ? PowerForm.Big : PowerForm.Small;
+        _controller.SetVerticalForce(HurtBounce);
+        PlaySound(soundBleed);
+        StartRoutine(Flicker(HurtFlash, HitFlickers));
+    }
+
+    /// <summary>A wound that shows only at the next hit, which takes his form from the health that is left.</summary>
+    void Graze()
+    {
+        Health--;
+        StartRoutine(Flicker(HurtFlash, GrazeFlickers));
+    }
+
+    /// <summary>Off his layer at first, so that the bounce cannot stomp what hit him.</summary>
+    Routine Recover()
+    {
+        (_recovering, Object.Layer) = (true, Layers.Default);
+        yield return Wait.Seconds(UnseenTime);
+        if (!IsDown)
+            Object.Layer = Layers.Player;
+        yield return Wait.Seconds(RecoveryTime - UnseenTime);
+        _recovering = false;
+    }
+
+    Routine Flicker(Color flash, int times)
+    {
+        if (Object.GetInChildren<Sprite>() is not { } sprite)
+            yield break;
+        for (var i = 0; i < 2 * times && !IsDown; i++)
+        {
+            sprite.Color = i % 2 == 0 ? Color.White : flash;
+            yield return Wait.Seconds(FlickerTime);
+        }
+        sprite.Color = Color.White;
+    }
+}

@@ -1,0 +1,52 @@
+using Hobnail.Engine.Timing;
+
+namespace Hobnail.Game.Player;
+
+// The dash and the dive, which no button has but a scene may ask for.
+public sealed partial class MainCharacter
+{
+    const float DiveThreshold = -0.8f;
+
+    /// <summary>His speed in a dive, in seconds of gravity.</summary>
+    const float DiveFactor = 2;
+
+    public bool DashEnabled = true;
+    public float DashDuration = 0.15f;
+    public float DashForce = 5;
+    public float DashCooldown = 2;
+
+    /// <summary>What a dash adds to his running speed.</summary>
+    float _boost;
+
+    public void Dash()
+    {
+        if (!DashEnabled || !State.CanMoveFreely || IsDown)
+            return;
+        if (_verticalMove < DiveThreshold)
+            StartRoutine(Dive());
+        else if (State.CanDash)
+            StartRoutine(Boost());
+    }
+
+    Routine Boost()
+    {
+        (State.Dashing, State.CanDash, _boost) = (true, false, DashForce * Facing);
+        yield return Wait.Seconds(DashDuration);
+        (State.Dashing, _boost) = (false, 0);
+        GravityActive(true);
+        yield return Wait.Seconds(DashCooldown);
+        State.CanDash = true;
+    }
+
+    Routine Dive()
+    {
+        _controller.CollisionsOn();
+        State.Diving = true;
+        while (!IsGrounded && !IsDown)
+        {
+            _controller.SetVerticalForce(-DiveFactor * Math.Abs(_controller.Gravity));
+            yield return Wait.NextTick;
+        }
+        State.Diving = false;
+    }
+}

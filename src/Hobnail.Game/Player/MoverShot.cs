@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Hobnail.Game.Player;
+
+/// <summary>A shot that has a mover, and bursts when that meets a wall.</summary>
+public abstract class MoverShot : PlayerShot
+{
+    protected ControllerEnemy _controller => field ??= Require<ControllerEnemy>();
+
+    protected abstract void Bounce(ControllerState mover);
+
+    protected sealed override void Run()
+    {
+        var mover = _controller.State;
+        if (mover.IsCollidingLeft || mover.IsCollidingRight)
+            Burst();
+        else
+            Bounce(mover);
+    }
+
+    protected sealed override void Halt()
+    {
+        _controller.SetForce(Vector2.Zero);
+        _controller.Gravity = 0;
+    }
+}

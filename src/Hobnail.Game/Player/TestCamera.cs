@@ -1,0 +1,21 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Player;
+
+/// <summary>A zone that shakes the camera when Hob walks into it.</summary>
+public sealed class TestCamera : Behaviour
+{
+    public LevelCamera? _camera;
+
+    /// <summary>Intensity, duration, decay.</summary>
+    public Vector3 shake;
+
+    protected override void OnContactBegin(Contact other)
+    {
+        if (other.Tag == Tags.Player)
+            _camera?.Shake(shake);
+    }
+}
