@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core;
 
@@ -16,6 +17,15 @@ public abstract class GameBehaviour : Behaviour
 
     /// <summary>Frames go on in a pause; whatever counts them must not.</summary>
     protected bool TimeStandsStill => DeltaTime == 0;
+
+    /// <summary>The Hob of this scene, also where no level has announced him. Logs an error if there is none.</summary>
+    protected MainCharacter? FindPlayer()
+    {
+        var hob = World.FindTagged(Tags.Player)?.Get<MainCharacter>();
+        if (hob is null)
+            World.Host.LogError("Couldn't find an object with tag 'Player'");
+        return hob;
+    }
 
     protected RayHit HobnailRayCast(Vector2 origin, Vector2 direction, float length, LayerMask mask) =>
         World.Space.Cast(origin, direction, length, mask);

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core;
 
@@ -16,6 +17,13 @@ public sealed class GameManager : PersistentSingleton<GameManager>
 
     bool checkActiveUiGameOver;
     float _savedTimeScale = 1;
+
+    /// <summary>Hob, while a level has one.</summary>
+    public MainCharacter? Player
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
 
     public int Points { get; set; }
     public int Lifes { get; private set; }

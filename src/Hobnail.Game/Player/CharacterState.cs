@@ -12,7 +12,6 @@ public sealed class CharacterState
     /// <summary>He obeys input.</summary>
     public bool CanMoveFreely { get; set; }
 
-
     /// <summary>Set when he thaws.</summary>
     public bool Idle { get; set; }
     public bool Running { get; set; }
@@ -35,7 +34,6 @@ public sealed class CharacterState
     public bool HoverDown { get; set; }
     public bool WallClinging { get; set; }
     public bool Diving { get; set; }
-
 
     /// <summary>Touching any climbable.</summary>
     public bool LadderColliding { get; set; }

@@ -81,6 +81,8 @@ public sealed partial class MainCharacter
     {
         // A load may wake, thaw or blow up in his hands.
         State.HoldBottom &= _holdable.Exists() && _holdable.Parent == Object;
+        // His box is still wide in the step in which the load goes.
+        _controller.IsCarrying = State.HoldBottom || Box.Size.X > RoomAhead;
         if (!State.HoldBottom)
             return;
         if (_verticalMove > DeadZone)

@@ -97,7 +97,6 @@ public sealed partial class MainCharacter
 
     void Die(float pop)
     {
-        //LEVEL World.Find<LevelManager>()?.KillPlayer();
         _controller.SetForce(new(0, pop));
         ForfeitForm();
         GameManager.AddLifes(-1);
@@ -107,9 +106,8 @@ public sealed partial class MainCharacter
     /// <summary>On a bonus level, what would kill him ends the level and costs no life.</summary>
     bool EndsBonusLevel()
     {
-        //BONUS
         return false;
     }
 
-    void ForfeitForm() => World.Store.SetInt(Profile.StatusPlayer, (int)PowerForm.Small);
+    void ForfeitForm() => Profile.StatusPlayer = (int)PowerForm.Small;
 }

@@ -31,8 +31,7 @@ public sealed partial class MainCharacter
     bool _jumpButtonReleased;
 
     /// <summary>The mover remembers a ledge long after he has left it, so it must also be seen to cross him.</summary>
-    bool IsInsideLedge =>
-        LastStoodOn(Layers.OneWayPlatforms) && _controller.StandingOn!.Bounds.Overlaps(Box.Bounds);
+    bool IsInsideLedge => LastStoodOn(Layers.OneWayPlatforms) && _controller.StandingOn!.Bounds.Overlaps(Box.Bounds);
 
     public bool JumpAuthorized() =>
         JumpRestrictions switch

@@ -3,6 +3,7 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Player;
 
@@ -55,7 +56,7 @@ public sealed partial class MainCharacter : GameBehaviour
     /// <summary>Takes the form that the last level left in the profile.</summary>
     public void TakeStoredForm()
     {
-        var stored = (PowerForm)World.Store.GetInt(Profile.StatusPlayer);
+        var stored = (PowerForm)Profile.StatusPlayer;
         status = previousStatus = Enum.IsDefined(stored) ? stored : PowerForm.Small;
     }
 
@@ -106,7 +107,12 @@ public sealed partial class MainCharacter : GameBehaviour
 
     public void Disable() => Enabled = _controller.Enabled = Box.Enabled = false;
 
-    protected override void OnCreate() => _platformMaskSave = PlatformMask;
+    protected override void OnCreate()
+    {
+        _platformMaskSave = PlatformMask;
+        GameManager.Player = this;
+        TakeStoredForm();
+    }
 
     protected override void OnFirstFrame()
     {

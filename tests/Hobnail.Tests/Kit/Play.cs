@@ -8,6 +8,7 @@ using Hobnail.Engine.Storage;
 using Hobnail.Engine.Timing;
 using Hobnail.Game;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Kit;
 
@@ -26,6 +27,7 @@ public sealed class Play
 
     public World World { get; }
     public GameManager Manager => GameManager.Instance(World);
+    public MainCharacter Hob => The<MainCharacter>();
     public Profile Profile => new(World.Store);
 
     /// <summary>One of the game's own scenes.</summary>

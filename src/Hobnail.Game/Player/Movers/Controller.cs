@@ -19,6 +19,9 @@ public sealed class Controller : Mover
     /// <summary>A load widens his box, which may then reach into a wall.</summary>
     public bool IsCarrying { get; set; }
 
+    /// <summary>A jump or a bounce will lift him off the ground in the next step.</summary>
+    public bool IsLaunching => _externalForce.Y > 0;
+
     private protected override float MovingPlatformsGravity => -250;
     private protected override float SideInset => 0.05f;
     private protected override bool PassesOverBuriedRays => IsCarrying;

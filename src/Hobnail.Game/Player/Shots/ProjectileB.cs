@@ -1,7 +1,8 @@
 using System.Numerics;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player.Movers;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Shots;
 
 /// <summary>The shot of the Fire and Ice forms, which enemies, blocks and bombs know.</summary>
 public sealed class ProjectileB : MoverShot

@@ -2,7 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Shots;
 
 /// <summary>A shot that flies as a free body, and feels for the level with four rays.</summary>
 public sealed class Projectile : PlayerShot

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>The usual level camera, which follows Hob wherever he goes.</summary>
 public sealed class CameraController : FollowingCamera

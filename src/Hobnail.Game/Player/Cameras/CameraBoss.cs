@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>The camera of an arena: it stands still, shakes, and drifts back.</summary>
 public sealed class CameraBoss : LevelCamera

@@ -3,7 +3,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>A zone that shakes the camera when Hob walks into it.</summary>
 public sealed class TestCamera : Behaviour

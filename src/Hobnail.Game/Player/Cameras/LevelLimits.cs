@@ -2,7 +2,7 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>The rectangle that cameras stay inside: its object's box, which may be switched off.</summary>
 public sealed class LevelLimits : Behaviour

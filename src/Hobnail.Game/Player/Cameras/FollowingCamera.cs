@@ -3,7 +3,7 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>A camera that keeps Hob in view: it looks ahead, zooms out with his speed and stays inside the level.</summary>
 public abstract class FollowingCamera : LevelCamera

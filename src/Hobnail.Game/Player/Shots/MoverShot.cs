@@ -1,6 +1,7 @@
 using System.Numerics;
+using Hobnail.Game.Player.Movers;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Shots;
 
 /// <summary>A shot that has a mover, and bursts when that meets a wall.</summary>
 public abstract class MoverShot : PlayerShot

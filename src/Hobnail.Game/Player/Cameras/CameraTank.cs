@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>The camera that scrolls sideways by itself, and follows Hob only up and down.</summary>
 public sealed class CameraTank : FollowingCamera

@@ -3,7 +3,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Shots;
 
 /// <summary>A ball that Hob throws. It bounces until it bursts; what it does to others is up to them.</summary>
 public abstract class PlayerShot : GameBehaviour

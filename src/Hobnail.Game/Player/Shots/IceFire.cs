@@ -1,6 +1,7 @@
 using System.Numerics;
+using Hobnail.Game.Player.Movers;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Shots;
 
 /// <summary>A shot that holds one pace, and goes on until it meets something.</summary>
 public sealed class IceFire : MoverShot

@@ -3,7 +3,7 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Player;
+namespace Hobnail.Game.Player.Cameras;
 
 /// <summary>What the three cameras of the levels share: smoothing and shaking.</summary>
 public abstract class LevelCamera : GameBehaviour
