@@ -34,6 +34,7 @@ public sealed class Tween
     Tween(SceneObject target, Channel channel, Vector2 to, float duration, float jumpPower = 0)
     {
         (_target, _channel, _to, _duration, _jumpPower) = (target, channel, to, Math.Max(duration, 1e-6f), jumpPower);
+        _from = Present;
         target.World.Tweens.Add(this);
     }
 
@@ -50,6 +51,8 @@ public sealed class Tween
 
     internal bool IsOver => _ended || _target.IsRemoved;
 
+    Vector2 Present => _channel == Channel.Rotation ? new(_target.Rotation, 0) : _target.Position;
+
     public static Tween MoveX(SceneObject target, float x, float seconds) => new(target, Channel.X, new(x, 0), seconds);
 
     public static Tween MoveY(SceneObject target, float y, float seconds) => new(target, Channel.Y, new(0, y), seconds);
@@ -64,7 +67,7 @@ public sealed class Tween
 
     public Tween Delayed(float seconds)
     {
-        _elapsed = -seconds;
+        (_elapsed, _from) = (-seconds, null);
         return this;
     }
 
@@ -110,7 +113,7 @@ public sealed class Tween
 
     void Show(float t)
     {
-        var from = _from ??= _channel == Channel.Rotation ? new(_target.Rotation, 0) : _target.Position;
+        var from = _from ??= Present;
         // In this form both ends come out exact.
         var value = from * (1 - t) + _to * t;
         if (_channel == Channel.X)

@@ -99,8 +99,9 @@ public class MoverTests
     {
         var masks =
             "PlatformMask = ['Ground'], MovingPlatformMask = ['MovingPlatforms'], EdgeColliderPlatformMask = ['OneWayPlatforms']";
+        var lookBehind = kind == nameof(ControllerEnemy) ? ", IsNotEnemy = true" : "";
         var box =
-            $"{{ origin = 'feet', BoxCollider = {{ Size = [0.5, 0.6], Offset = [0, 0.3] }}, {kind} = {{ {masks} }} }}";
+            $"{{ origin = 'feet', BoxCollider = {{ Size = [0.5, 0.6], Offset = [0, 0.3] }}, {kind} = {{ {masks}{lookBehind} }} }}";
         var game = Play.Toml(
             Play.Level(rows, ('0', box), ('1', OneWay), ('2', Belt)).Replace("\"level\"", "\"legend\"")
         );
