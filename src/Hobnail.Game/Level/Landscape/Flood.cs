@@ -4,7 +4,7 @@ namespace Hobnail.Game.Level.Landscape;
 
 /// <summary>
 /// The cells that one character of the grid fills. It runs on behind the coins, enemies and slopes that stand in it, so
-/// they leave no holes; empty cells and solid ground stop it.
+/// they leave no holes, but not behind those that reach out into empty cells.
 /// </summary>
 public sealed class Flood
 {
@@ -30,12 +30,18 @@ public sealed class Flood
 
         void Reach(int column, int row)
         {
-            if (grid[column, row] != TileGrid.Empty && !relief[column, row].IsSolid && _cells.Add((column, row)))
+            if ((grid[column, row] == symbol || StandsIn(column, row)) && _cells.Add((column, row)))
                 front.Push((column, row));
         }
-    }
 
-    public bool IsEmpty => _cells.Count == 0;
+        bool StandsIn(int column, int row) =>
+            grid[column, row] != TileGrid.Empty
+            && !relief[column, row].IsSolid
+            && !(IsAir(column - 1, row) || IsAir(column + 1, row) || IsAir(column, row - 1) || rises && IsAir(column, row + 1));
+
+        bool IsAir(int column, int row) =>
+            grid[column, row] == TileGrid.Empty && grid.Bounds.Contains(grid.CenterOf(column, row));
+    }
 
     /// <summary>What fills the grid's bottom row goes on beneath it.</summary>
     public bool this[int column, int row] => _cells.Contains((column, Math.Max(row, 0)));

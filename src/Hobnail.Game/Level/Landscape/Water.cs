@@ -19,12 +19,17 @@ public sealed class Water : GridDresser
     const float Backwash = 0.6f;
 
     /// <summary>The water is drawn a second time in front of everything, so that what is in it shows dimly.</summary>
-    static readonly Color Veil = Color.White with { A = 0.55f };
+    const float VeilOpacity = 0.55f;
+
+    /// <summary>How far a bank's rim stands out of its cell. The veil leaves that clear.</summary>
+    const float BankBulge = 8;
 
     /// <summary>The crest with the first tiles of water under it, all below that, and the wave behind.</summary>
     public Picture Surface = null!,
         Depths = null!,
         Swell = null!;
+
+    public Color Tint = Color.White;
 
     /// <summary>World units a second, to the right.</summary>
     public float Current = 0.35f;
@@ -42,27 +47,29 @@ public sealed class Water : GridDresser
         var brim = (cell with { Row = top }).Area.Min.Y;
 
         cell.List.Order = BackOrder;
-        Paper(cell, Swell, brim + SwellLevel, -Backwash * Current, Color.White);
-        Pour(cell, brim + Level, Color.White);
+        Paper(cell, cell.Area, Swell, brim + SwellLevel, -Backwash * Current, Tint);
+        Pour(cell, cell.Area, brim + Level, Tint);
         if (!Relief[cell.Column, cell.Row].IsOpen)
             return;
         cell.List.Order = VeilOrder;
-        Pour(cell, brim + Level, Veil);
+        var between = new Rect(cell.Area.Min + Bank(cell, -1), cell.Area.Max - Bank(cell, 1));
+        Pour(cell, between, brim + Level, Tint with { A = VeilOpacity });
     }
 
-    void Pour(in Cell cell, float level, Color color)
+    Vector2 Bank(in Cell cell, int side) => new(Relief[cell.Column + side, cell.Row].IsSolid ? BankBulge : 0, 0);
+
+    void Pour(in Cell cell, Rect area, float level, Color color)
     {
-        var deep = cell.Area;
-        deep = deep with { Min = Vector2.Max(deep.Min, new(deep.Min.X, level + cell.List.BoundsOf(Surface).Max.Y)) };
-        Paper(cell, Surface, level, Current, color);
+        Paper(cell, area, Surface, level, Current, color);
+        var deep = area with { Min = Vector2.Max(area.Min, new(area.Min.X, level + cell.List.BoundsOf(Surface).Max.Y)) };
         if (deep.Height > 0)
             cell.List.Add(Depths, cell.List.BoundsOf(Depths), deep, cell.Place, color);
     }
 
-    /// <summary>Draws the cell's share of a band whose pivot is at a level and which flows sideways.</summary>
-    static void Paper(in Cell cell, Picture band, float level, float speed, Color color)
+    /// <summary>Draws an area's share of a band whose pivot is at a level and which flows sideways.</summary>
+    static void Paper(in Cell cell, Rect area, Picture band, float level, float speed, Color color)
     {
-        var (box, area) = (cell.List.BoundsOf(band), cell.Area);
+        var box = cell.List.BoundsOf(band);
         var origin = new Vector2((float)(cell.Time * speed * Picture.Unit % box.Width), level + box.Min.Y);
         var whole = new Rect(area.Min with { Y = origin.Y }, area.Max with { Y = origin.Y + box.Height });
         cell.List.AddTiled(band, whole.Intersection(area), origin, cell.Place, color);
