@@ -37,7 +37,12 @@ public sealed class Flood
         bool StandsIn(int column, int row) =>
             grid[column, row] != TileGrid.Empty
             && !relief[column, row].IsSolid
-            && !(IsAir(column - 1, row) || IsAir(column + 1, row) || IsAir(column, row - 1) || rises && IsAir(column, row + 1));
+            && !(
+                IsAir(column - 1, row)
+                || IsAir(column + 1, row)
+                || IsAir(column, row - 1)
+                || rises && IsAir(column, row + 1)
+            );
 
         bool IsAir(int column, int row) =>
             grid[column, row] == TileGrid.Empty && grid.Bounds.Contains(grid.CenterOf(column, row));

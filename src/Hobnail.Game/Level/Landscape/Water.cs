@@ -61,7 +61,10 @@ public sealed class Water : GridDresser
     void Pour(in Cell cell, Rect area, float level, Color color)
     {
         Paper(cell, area, Surface, level, Current, color);
-        var deep = area with { Min = Vector2.Max(area.Min, new(area.Min.X, level + cell.List.BoundsOf(Surface).Max.Y)) };
+        var deep = area with
+        {
+            Min = Vector2.Max(area.Min, new(area.Min.X, level + cell.List.BoundsOf(Surface).Max.Y)),
+        };
         if (deep.Height > 0)
             cell.List.Add(Depths, cell.List.BoundsOf(Depths), deep, cell.Place, color);
     }
