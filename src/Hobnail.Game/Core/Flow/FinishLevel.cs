@@ -1,0 +1,30 @@
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Core.Flow;
+
+/// <summary>The finish line: it banks the coins too, and leads to the stage-clear panel.</summary>
+public sealed class FinishLevel : LevelExit
+{
+    /// <summary>Seconds from Hob's first step on the ground to the panel.</summary>
+    public float timeDelay;
+
+    bool _panelDue;
+
+    protected override int Unlocks(int ordinal) => ordinal + 1;
+
+    protected override void OnReached(MainCharacter player)
+    {
+        player.Flip();
+        Profile.Coin = GameManager.Coin;
+    }
+
+    protected override void OnLeaving(MainCharacter player)
+    {
+        if (_panelDue || !player._controller.State.IsGrounded)
+            return;
+        _panelDue = true;
+        After(timeDelay, Delay);
+    }
+
+    void Delay() => UIManager?.SetActiveStageClear(true);
+}

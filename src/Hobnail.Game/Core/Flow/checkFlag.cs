@@ -1,0 +1,29 @@
+using System.Numerics;
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Core.Flow;
+
+/// <summary>The flagpole before the finish: the higher Hob touches it, the more it pays.</summary>
+public sealed class checkFlag : FlagHoist
+{
+    /// <summary>The heights above <see cref="Origin"/> at which the bonus rises to so many points.</summary>
+    public float hight5000,
+        hight2000,
+        hight1000;
+    public SceneObject Origin = null!;
+    public Template TextPoint = null!;
+
+    protected override float Rise => -5.6f;
+
+    public int BonusAt(float height) =>
+        height >= hight5000 ? 5000
+        : height >= hight2000 ? 2000
+        : height > hight1000 ? 1000
+        : 100;
+
+    protected override void OnTouched(SceneObject player)
+    {
+        GameManager._checkCheckPoint = false;
+        Award(BonusAt(player.Y - Origin.Y), TextPoint, new Vector2(Object.X, player.Y) + new Vector2(ScoreTextRise));
+    }
+}
