@@ -7,6 +7,8 @@ using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Dialogs;
+using Hobnail.Game.Core.Flow;
 using Hobnail.Tools.Pictures;
 
 namespace Hobnail.Tools;
@@ -71,17 +73,20 @@ sealed class RunCommand : Command
     static void Report(World world)
     {
         var game = GameManager.Instance(world);
-        var hob = world.Find<Game.Player.Movers.Controller>();
+        var hob = game.Player;
         var state = new
         {
             scene = world.Scene.Name,
             tick = world.Clock.Tick,
             x = hob?.Position.X,
             y = hob?.Position.Y,
+            status = (int?)hob?.status,
             points = game.Points,
             lives = game.Lifes,
             coins = game.Coin,
             time = game.TimePlay,
+            diamonds = world.Find<LevelManager>()?.numberDiamond ?? 0,
+            dialog = Dialog.Topmost(world)?.GetType().Name,
             hash = StateHash.Of(world),
         };
         Console.WriteLine(JsonSerializer.Serialize(state));

@@ -20,14 +20,16 @@ public sealed class WorldText : Component, IDrawable
 
     public void Draw(DrawList list, View view)
     {
-        var pose = view.PoseOf(Object);
-        _font ??= Font.Of(World.Content);
         list.Order = Order;
-        _font.Draw(
-            list,
-            Text,
-            new(Size * Picture.Unit, Color, Outline),
-            view.Place(pose with { Scale = Vector2.Abs(pose.Scale) })
-        );
+        Letter(list, view, Color, Vector2.Zero, Outline);
+    }
+
+    /// <param name="shift">On the canvas.</param>
+    public void Letter(DrawList list, View view, Color color, Vector2 shift, Color? outline = null)
+    {
+        var pose = view.PoseOf(Object);
+        var place = view.Place(pose with { Scale = Vector2.Abs(pose.Scale) }) * Matrix3x2.CreateTranslation(shift);
+        _font ??= Font.Of(World.Content);
+        _font.Draw(list, Text, new(Size * Picture.Unit, color, outline), place);
     }
 }

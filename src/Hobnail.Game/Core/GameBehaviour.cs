@@ -2,6 +2,8 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core.Display;
+using Hobnail.Game.Core.Flow;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core;
@@ -14,6 +16,10 @@ public abstract class GameBehaviour : Behaviour
 
     protected GameManager GameManager => field ??= GameManager.Instance(World);
     protected Profile Profile => field ??= new(World.Store);
+
+    /// <summary>The present scene's, if it has one.</summary>
+    protected UIManager? UIManager => World.Find<UIManager>();
+    protected LevelManager? LevelManager => World.Find<LevelManager>();
 
     /// <summary>Frames go on in a pause; whatever counts them must not.</summary>
     protected bool TimeStandsStill => DeltaTime == 0;

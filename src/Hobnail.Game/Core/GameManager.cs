@@ -1,4 +1,6 @@
+using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core;
@@ -8,12 +10,14 @@ public sealed class GameManager : PersistentSingleton<GameManager>
 {
     const int CoinsPerLife = 100;
     const int ComboBase = 25;
+    const float GameOverDelay = 2;
 
     /// <summary>The keys owed to a player who is past their level, each with its once-only flag.</summary>
     static readonly (int FromLevel, string Flag)[] FreeKeys = [(3, "1-2"), (8, "2-1"), (14, "3-1"), (20, "4-1")];
 
     /// <summary>The effect shown at Hob when a life is gained.</summary>
     public Template? OneUp;
+    public Sound? OneUpSound;
 
     bool checkActiveUiGameOver;
     float _savedTimeScale = 1;
@@ -53,6 +57,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     public void ResetAfterRestore()
     {
         Reset();
+        UIManager?.Refresh();
     }
 
     /// <summary>Takes the price of a game over from the profile, and makes ready for the next one.</summary>
@@ -67,6 +72,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     public void SetPoints(int points)
     {
         Points = points;
+        UIManager?.RefreshPoints();
     }
 
     public void AddLifes(int lifesToAdd)
@@ -74,11 +80,17 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         if (Lifes < 0)
             return;
         SetLife(int.CreateSaturating((long)Lifes + lifesToAdd));
+        if (lifesToAdd <= 0)
+            return;
+        PlaySound(OneUpSound);
+        if (OneUp is not null && Player is not null && UIManager is not { atWorldMap: true })
+            Spawn(OneUp, Player.Position);
     }
 
     public void SetLife(int lifes)
     {
         Profile.Lifes = Lifes = lifes;
+        UIManager?.SetLifes();
     }
 
     public void AddCoin(int coinToAdd) => SetCoin(Coin + coinToAdd);
@@ -86,11 +98,13 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     public void SetCoin(int coins)
     {
         Coin = coins;
+        UIManager?.SetCoin();
     }
 
     public void SetKeyItem(int keys)
     {
         Profile.Key = KeyItem = keys;
+        UIManager?.SetTextKey();
     }
 
     public void AddTime(int seconds) => SetTimePlay(TimePlay + seconds);
@@ -98,6 +112,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     public void SetTimePlay(int seconds)
     {
         TimePlay = seconds;
+        UIManager?.SetTime(seconds);
     }
 
     public void SetTimeScale(float newTimeScale)
@@ -121,6 +136,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         }
         SetTimeScale(0);
         Paused = true;
+        UIManager?.SetActiveUISetting(true);
     }
 
     public void UnPause()
@@ -156,13 +172,26 @@ public sealed class GameManager : PersistentSingleton<GameManager>
 
     protected override void OnFrame()
     {
+        if (Player is not { } hob)
+            return;
         if (Lifes <= 0 && !checkActiveUiGameOver)
+        {
             (Profile.ResetPoint, Profile.Lifes, checkActiveUiGameOver) = (true, 0, true);
-
+            // The wait is Hob's, so that it ends with his level.
+            hob.After(GameOverDelay, ShowGameOver);
+        }
         if (Coin >= CoinsPerLife)
         {
             SetCoin(0);
             AddLifes(1);
         }
+        if (hob._controller.State.IsGrounded)
+            (PointDemEnemy, demEnemy) = (ComboBase, 1);
+    }
+
+    void ShowGameOver()
+    {
+        rateController.Ask(World);
+        UIManager?.SetActiveUIGameOver(true);
     }
 }

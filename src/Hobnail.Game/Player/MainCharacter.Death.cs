@@ -97,6 +97,7 @@ public sealed partial class MainCharacter
 
     void Die(float pop)
     {
+        LevelManager?.KillPlayer();
         _controller.SetForce(new(0, pop));
         ForfeitForm();
         GameManager.AddLifes(-1);
@@ -106,7 +107,14 @@ public sealed partial class MainCharacter
     /// <summary>On a bonus level, what would kill him ends the level and costs no life.</summary>
     bool EndsBonusLevel()
     {
-        return false;
+        if (UIManager is not { bonusMap: true } display)
+            return false;
+        display.SetActiveUITimeOut();
+        display.activeTime = false;
+        ForfeitForm();
+        LockControl();
+        _controller.SetForce(default);
+        return true;
     }
 
     void ForfeitForm() => Profile.StatusPlayer = (int)PowerForm.Small;

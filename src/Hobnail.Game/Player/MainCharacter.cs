@@ -107,12 +107,7 @@ public sealed partial class MainCharacter : GameBehaviour
 
     public void Disable() => Enabled = _controller.Enabled = Box.Enabled = false;
 
-    protected override void OnCreate()
-    {
-        _platformMaskSave = PlatformMask;
-        GameManager.Player = this;
-        TakeStoredForm();
-    }
+    protected override void OnCreate() => _platformMaskSave = PlatformMask;
 
     protected override void OnFirstFrame()
     {

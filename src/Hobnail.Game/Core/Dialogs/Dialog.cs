@@ -18,7 +18,9 @@ public abstract class Dialog : GameBehaviour
 
     /// <summary>The open dialog that lies above all others, if any.</summary>
     public static Dialog? Topmost(World world) =>
-        world.Ui.Panels.Select(panel => panel.Object.GetInParents<Dialog>()).LastOrDefault(dialog => dialog is not null);
+        world
+            .Ui.Panels.Select(panel => panel.Object.GetInParents<Dialog>())
+            .LastOrDefault(dialog => dialog is not null);
 
     /// <summary>Asks it to open, or takes that request back.</summary>
     public void SetActiveUI(bool open) => activeUI = open;

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Engine.Ui;
 
@@ -16,6 +17,9 @@ public sealed class StageClear : Dialog
     public Label TimeText = null!,
         ScoreText = null!,
         StageCoin = null!;
+
+    /// <summary>Shown when the diamonds have earned a life.</summary>
+    public SceneObject? LifeBadge;
     public Sound? winSound,
         TallySound;
     public string continue1 = SceneNames.WorldMap,
@@ -58,8 +62,10 @@ public sealed class StageClear : Dialog
                 yield return Wait.Seconds(DiamondPause);
             DiamondIcons[i].SetDiamond(true);
         }
-        if (found == DiamondIcons.Length)
-            GameManager.AddLifes(1);
+        if (found < DiamondIcons.Length)
+            yield break;
+        GameManager.AddLifes(1);
+        LifeBadge?.Active = true;
     }
 
     void ShowTimeAndScore() =>

@@ -57,6 +57,9 @@ public sealed class ProgressBar : Component
     public void PlaceSlot(int number, float share)
     {
         if (Slot(number)?.Object is { } slot)
-            slot.LocalPosition = slot.LocalPosition with { X = share * Length + (number == 1 ? FirstSlotX : OtherSlotsX) };
+            slot.LocalPosition = slot.LocalPosition with
+            {
+                X = share * Length + (number == 1 ? FirstSlotX : OtherSlotsX),
+            };
     }
 }

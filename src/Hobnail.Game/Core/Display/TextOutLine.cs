@@ -20,10 +20,13 @@ public sealed class TextOutLine : Component, IDrawable
     public void Draw(DrawList list, View view)
     {
         var text = Require<WorldText>();
-        var shift = resolutionDependant && Math.Min(list.Clip.Width, list.Clip.Height) < doubleResolution ? 2 * pixelSize : pixelSize;
+        var shift =
+            resolutionDependant && Math.Min(list.Clip.Width, list.Clip.Height) < doubleResolution
+                ? 2 * pixelSize
+                : pixelSize;
         var color = outlineColor with { A = text.Color.A * text.Color.A };
         list.Order = sortingLayer;
         foreach (var direction in Shifts)
-            text.Letter(list, view, color, color, direction * shift);
+            text.Letter(list, view, color, direction * shift);
     }
 }

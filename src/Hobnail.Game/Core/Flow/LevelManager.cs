@@ -35,6 +35,7 @@ public sealed class LevelManager : GameBehaviour
 
     public void TurnOffSoundBackGround(bool off) => turnOff = off;
 
+    /// <summary>Hob has died: the camera lets him fall, and the death dialog follows.</summary>
     public void KillPlayer() => StartRoutine(KillPlayerCo());
 
     /// <summary>Starts the level again, with the score it began with.</summary>
@@ -68,7 +69,7 @@ public sealed class LevelManager : GameBehaviour
             return;
         GameManager.checkRetry = false;
         World.FindAll<CheckPoint>().MinBy(checkpoint => checkpoint.Object.X)?.SpawnPlayer(_player);
-        World.Find<CameraTank>()?.SetPositionCameraTank();
+        World.Find<CameraTank>()?.SetPositionCameraTank(_player.Position);
     }
 
     protected override void OnFrame()
@@ -81,10 +82,6 @@ public sealed class LevelManager : GameBehaviour
 
     Routine KillPlayerCo()
     {
-        if (_player?.BehaviorState is { IsDead: true } or { DieBoss: true })
-            _player.Kill();
-        else if (_player?.BehaviorState is { Burn: true })
-            _player.KillBurn();
         (World.Find<CameraController>() ?? (LevelCamera?)World.Find<CameraTank>())?.FollowsPlayer = false;
 
         yield return Wait.Seconds(DeathDialogDelay);
