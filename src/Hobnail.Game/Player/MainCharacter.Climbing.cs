@@ -96,9 +96,9 @@ public sealed partial class MainCharacter
 
     /// <summary>Poles and vines catch him in mid-air; everything else waits for the stick.</summary>
     bool WantsToGrab() =>
-        Math.Abs(_verticalMove) > DeadZone
-        || (PoleColliding && !IsGrounded)
-        || (TreeTransferColliding && !IsGrounded && !_controller.State.IsCollidingAbove);
+        _verticalMove > DeadZone
+        || (!IsGrounded && (PushesDown || PoleColliding))
+        || (!IsGrounded && TreeTransferColliding && !_controller.State.IsCollidingAbove);
 
     void Climb()
     {

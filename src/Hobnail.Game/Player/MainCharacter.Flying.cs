@@ -37,7 +37,8 @@ public sealed partial class MainCharacter
     /// <summary>Turns a fall into a glide.</summary>
     public void HoverDown()
     {
-        if (CanHover && !State.HoverUp && _controller.State.IsFalling)
+        // Hanging still counts as falling, and a glide would smother the jump with which he lets go.
+        if (CanHover && _handsOffTime <= 0 && !State.HoverUp && _controller.State.IsFalling)
             State.HoverDown = true;
     }
 
