@@ -37,8 +37,8 @@ public sealed partial class MainCharacter
     /// <summary>Turns a fall into a glide.</summary>
     public void HoverDown()
     {
-        // Hanging still counts as falling, and a glide would smother the jump with which he lets go.
-        if (CanHover && _handsOffTime <= 0 && !State.HoverUp && _controller.State.IsFalling)
+        // Hanging on a wall or a ladder counts as falling, and a glide would smother the jump off it.
+        if (CanHover && !State.HoverUp && _controller.State.IsFalling && !_controller.IsLaunching)
             State.HoverDown = true;
     }
 
