@@ -1,0 +1,103 @@
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Enemies.Common;
+
+public abstract partial class Enemy
+{
+    const float DeathArcTime = 2;
+    const float BurnTime = 0.5f;
+    const float LowProbe = 0.15f;
+    const float HighProbe = 0.55f;
+    static readonly Vector2 SquashedScale = new(1, 0.3f);
+
+    /// <summary>The side that its death arc leaves to: 1 is right, 0 straight up.</summary>
+    public float direction;
+
+    /// <summary>Where the death arc ends, from where it began; x is multiplied by <see cref="direction"/>.</summary>
+    public Vector2 EndValueDie;
+
+    /// <summary>How far the death arc bows upward.</summary>
+    public float HightDie;
+
+    /// <summary>The reach of the side probe, which aims the death arc away from what it meets.</summary>
+    public float RayLength;
+    public LayerMask LayerMask;
+
+    /// <summary>The award for a knock-out.</summary>
+    public int PointsToAdd = 50;
+    public Template textPoint = null!;
+    public Template FireBurn = null!;
+    public Sound? KnockOutSound;
+    public Sound? BurnSound;
+
+    bool _knockedOut;
+    bool _squashed;
+    bool _burning;
+
+    /// <summary>Seconds for which it lies flat.</summary>
+    protected virtual float SquashTime => 0.5f;
+
+    protected virtual float DeathSide => direction;
+
+    /// <summary>The side probe. Something on the right wins over something on the left.</summary>
+    protected void RaycastCheckDirection()
+    {
+        if (Meets(Maths.Right))
+            direction = -1;
+        else if (Meets(Maths.Left))
+            direction = 1;
+
+        bool Meets(Vector2 side) => Probe(LowProbe, side) || Probe(HighProbe, side);
+
+        bool Probe(float height, Vector2 side) =>
+            World.Space.Cast(Position + Maths.Up * height, side, RayLength, LayerMask, Object).IsHit;
+    }
+
+    /// <summary>Begins each death that its state calls for, once.</summary>
+    protected void Die()
+    {
+        if (!EnemyState.Dead)
+            return;
+        Object.Tag = Tags.Untagged;
+        Object.Layer = Layers.Default;
+        // Every frame, because waits begun in life still fall due.
+        if (EnemyState.Die1)
+            EnemyState.ClearForms();
+
+        if (EnemyState.Die1 && FirstTime(ref _knockedOut))
+            OnKnockedOut();
+        if (EnemyState.Die2 && FirstTime(ref _squashed))
+            OnSquashed();
+        if (EnemyState.DieBurn && FirstTime(ref _burning))
+            Burn();
+    }
+
+    protected virtual void OnKnockedOut()
+    {
+        if (PointsToAdd > 0)
+            Award(PointsToAdd, textPoint);
+        PlaySound(KnockOutSound);
+        Tween.Jump(Object, Position + EndValueDie * new Vector2(DeathSide, 1), HightDie, DeathArcTime);
+        Object.Remove(DeathArcTime);
+    }
+
+    /// <summary>Each squash before Hob next lands is worth twice the one before.</summary>
+    protected virtual void OnSquashed()
+    {
+        GameManager.demEnemy++;
+        GameManager.PointDemEnemy *= 2;
+        Award(GameManager.PointDemEnemy, textPoint);
+        Object.LocalScale = SquashedScale;
+        Object.Remove(SquashTime);
+    }
+
+    /// <summary>Sets a one-shot guard, and tells whether it was clear.</summary>
+    protected static bool FirstTime(ref bool guard) => !guard && (guard = true);
+
+    void Burn()
+    {
+        Spawn(FireBurn, Position).SetParent(Object);
+        PlaySound(BurnSound);
+        Object.Remove(BurnTime);
+    }
+}

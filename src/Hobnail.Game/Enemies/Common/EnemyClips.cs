@@ -1,0 +1,21 @@
+namespace Hobnail.Game.Enemies.Common;
+
+/// <summary>The clip names that enemies' puppets answer to.</summary>
+public static class EnemyClips
+{
+    public const string Idle = "Idle";
+    public const string IdleFly = "Idle Fly";
+    public const string IdleBullet = "Idle Bullet";
+    public const string RunReady = "Run Ready";
+    public const string RunFast = "Run Fast";
+    public const string Attack = "Attack";
+    public const string Sleep = "Sleep";
+    public const string Spin = "Spin";
+    public const string WakeUp = "Wake Up";
+    public const string FullWakeUp = "Full Wake Up";
+    public const string Frozen = "Frozen";
+    public const string Die = "Die";
+    public const string DieBurn = "Die Burn";
+    public const string CubeCrack = "Cube Crack";
+    public const string SmallCubeDie = "SmallCubeDie";
+}

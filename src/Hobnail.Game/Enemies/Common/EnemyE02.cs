@@ -1,0 +1,89 @@
+namespace Hobnail.Game.Enemies.Common;
+
+/// <summary>A thistle cannot be stomped, so its health never changes: at 2 it hops on wings, at 1 it goes its own way.</summary>
+public abstract class Thistle : Walker<EnemyE02State>
+{
+    const int Winged = 2;
+    static readonly Reactions Springy = new() { BrickUp = Reaction.Hop };
+
+    protected override Reactions Reactions => Springy;
+    protected override Vector2 CubeOffset => new(0.04f, 0.4f);
+
+    protected sealed override void Check()
+    {
+        EnemyState.ClearForms();
+        if (Heath <= 0)
+            EnemyState.Die1 = true;
+        else if (Heath >= Winged)
+            Fly();
+        else
+            Idle();
+    }
+
+    protected abstract void Idle();
+
+    void Fly()
+    {
+        EnemyState.Fly = true;
+        aiSimpleWalk.checkRangerMove = false;
+        Hop();
+    }
+}
+
+/// <summary>The thistle that walks.</summary>
+public sealed class EnemyE02 : Thistle
+{
+    protected override bool Rebounds => true;
+
+    protected override void Idle()
+    {
+        EnemyState.Idle = true;
+        Walk(Speed);
+    }
+
+    /// <summary>It does not survive a throw even if it thaws on the way.</summary>
+    protected override void OnLanded() => CrashLand();
+}
+
+/// <summary>The thistle that sails straight ahead on its down.</summary>
+public sealed class EnemyE02IdleBullet : Thistle
+{
+    public override bool CollectsDiamonds => false;
+
+    protected override bool Floats => EnemyState.IdleBullet;
+    protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours && !Floats;
+    protected override bool CanBeThrown => false;
+    protected override float DeathSide => -Facing;
+
+    protected override void Idle()
+    {
+        EnemyState.IdleBullet = true;
+        Glide(Speed);
+    }
+}
+
+public sealed class EnemyE02State : CommonState
+{
+    /// <summary>Hopping on wings.</summary>
+    public bool Fly { get; set; }
+
+    /// <summary>Flying straight.</summary>
+    public bool IdleBullet { get; set; }
+
+    public override void ClearForms() => Idle = Fly = IdleBullet = false;
+}
+
+public class ControllerAnimationE02() : EnemyAnimation<EnemyE02State>(Clips)
+{
+    static readonly ClipTable<EnemyE02State> Clips =
+    [
+        (s => s.Die1, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.IdleBullet, EnemyClips.IdleBullet),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Fly, EnemyClips.IdleFly),
+        (s => s.Idle, EnemyClips.Idle),
+    ];
+}
+
+public sealed class ControllerAnimationE02Bullet : ControllerAnimationE02;

@@ -1,0 +1,61 @@
+using Hobnail.Game.Core;
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Enemies.Common;
+
+/// <summary>What a touch does to an enemy.</summary>
+public enum Reaction
+{
+    None,
+
+    /// <summary>A knock-out with the hit effect.</summary>
+    Strike,
+    KnockOut,
+    Squash,
+    Burn,
+    Remove,
+
+    /// <summary>Walkers only.</summary>
+    Freeze,
+
+    /// <summary>Tossed up, unhurt. Walkers only.</summary>
+    Hop,
+}
+
+/// <summary>How a kind reacts to each tag. It writes only what is unusual: <c>new() { Fire = Reaction.None }</c>.</summary>
+public sealed record Reactions
+{
+    public static readonly Reactions Usual = new();
+
+    public Reaction Fire { get; init; } = Reaction.Strike;
+    public Reaction Ice { get; init; } = Reaction.Freeze;
+
+    /// <summary>Hob's spin and slide.</summary>
+    public Reaction Kill { get; init; } = Reaction.Strike;
+
+    /// <summary>Hob, while he is invincible.</summary>
+    public Reaction KillAll { get; init; } = Reaction.Strike;
+
+    /// <summary>The block it stands on is bumped from below.</summary>
+    public Reaction BrickUp { get; init; } = Reaction.Strike;
+
+    /// <summary>Something heavy, such as the log, rolls over it.</summary>
+    public Reaction Thung { get; init; } = Reaction.KnockOut;
+    public Reaction Boom { get; init; } = Reaction.KnockOut;
+    public Reaction Disable { get; init; } = Reaction.Remove;
+    public Reaction Lava { get; init; } = Reaction.Burn;
+
+    public Reaction To(Contact other) =>
+        other.Tag switch
+        {
+            Tags.ProjectileMain when other.Get<ProjectileB>() is { IsFire: true } => Fire,
+            Tags.ProjectileMain when other.Get<ProjectileB>() is { IsIce: true } => Ice,
+            Tags.Kill => Kill,
+            Tags.KillAll => KillAll,
+            Tags.BrickUp => BrickUp,
+            Tags.Thung => Thung,
+            Tags.Boom => Boom,
+            Tags.Disable => Disable,
+            _ => Reaction.None,
+        };
+}

@@ -1,0 +1,104 @@
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Enemies.Common;
+
+/// <summary>A row of short rays standing on one edge of an enemy's box.</summary>
+/// <param name="Inset">How far short of the edge's ends the row stops; negative widens it.</param>
+/// <param name="Rearm">Seconds for which it is spent once it has met Hob.</param>
+public readonly record struct Fan(float Inset, float Length, float Rearm = 0);
+
+/// <summary>Notices Hob landing on an enemy and bounces him off. The enemy polls its flags and decides what that means.</summary>
+public abstract class StompSensor : Behaviour
+{
+    /// <summary>Long enough for the owner's next step, and no longer.</summary>
+    public const float Moment = 0.01f;
+
+    public int NumberOfRays = 5;
+
+    /// <summary>The speed at which Hob bounces.</summary>
+    public float KnockbackForce = 15;
+    public LayerMask PlayerMask;
+
+    BoxCollider _box = null!;
+
+    /// <summary>A stomp has just counted.</summary>
+    public bool hit => Hit.IsUp;
+
+    /// <summary>Hob is at its left side. Only sensors with side fans can tell.</summary>
+    public virtual bool hitLeft => false;
+    public virtual bool hitRight => false;
+
+    /// <summary>The owner's switch: stomps count only while it is on.</summary>
+    public bool teen { get; set; } = true;
+
+    protected TimedFlag Hit { get; } = new();
+    protected TimedFlag Spent { get; } = new();
+    protected sealed override Place Place => Place.Early;
+
+    protected override void OnCreate() => _box = Require<BoxCollider>();
+
+    protected sealed override void OnFrame()
+    {
+        if (DeltaTime > 0)
+            CastRays();
+    }
+
+    protected abstract void CastRays();
+
+    protected Controller? ScanAbove(Fan fan) => Scan(fan, Maths.Up, PlayerMask);
+
+    /// <summary>The mover of whoever is in a fan on the edge that faces <paramref name="outward"/>.</summary>
+    protected Controller? Scan(Fan fan, Vector2 outward, LayerMask mask)
+    {
+        var box = _box.Bounds;
+        var middle = box.Center + outward * box.Size / 2;
+        var halfRow = Vector2.Abs(new(outward.Y, outward.X)) * (box.Size / 2 - new Vector2(fan.Inset));
+        for (var i = 0; i < NumberOfRays; i++)
+        {
+            var along = NumberOfRays == 1 ? 0 : 2f * i / (NumberOfRays - 1) - 1;
+            if (World.Space.Cast(middle + halfRow * along, outward, fan.Length, mask).Object is { } met)
+                return met.Get<Controller>();
+        }
+        return null;
+    }
+
+    /// <summary>Counts a stomp by Hob, and takes no other until the fan is armed again.</summary>
+    protected void Count(Controller hob, Fan fan)
+    {
+        Spent.Raise(this, fan.Rearm);
+        Hit.Raise(this, Moment);
+        Bounce(hob);
+    }
+
+    protected void Bounce(Controller hob) => hob.SetVerticalForce(KnockbackForce);
+}
+
+/// <summary>The sensor of most enemies: it counts Hob only as he falls.</summary>
+public sealed class Stompable2 : StompSensor
+{
+    static readonly Fan Top = new(Inset: -0.1f, Length: 0.3f, Rearm: 0.3f);
+
+    // A dead Hob has no collider, so no ray meets him.
+    protected override void CastRays()
+    {
+        if (teen && !Spent.IsUp && ScanAbove(Top) is { State.IsFalling: true } hob)
+            Count(hob, Top);
+    }
+}
+
+/// <summary>The sensor of something large and springy: it counts Hob however he comes into it.</summary>
+public sealed class StompableBig : StompSensor
+{
+    const float Rearm = 1;
+
+    /// <summary>How far the fan reaches beyond each side.</summary>
+    public float Offset;
+    public float rayLength = 0.35f;
+
+    protected override void CastRays()
+    {
+        var top = new Fan(-Offset, rayLength, Rearm);
+        if (teen && !Spent.IsUp && ScanAbove(top) is { } hob)
+            Count(hob, top);
+    }
+}

@@ -1,0 +1,98 @@
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Enemies.Common;
+
+public abstract partial class Walker<TState> : IThrowable
+{
+    /// <summary>The speed of a sideways throw to the right.</summary>
+    public Vector2 ThrowForce;
+    public float ThrowForceUp;
+
+    /// <summary>Throws go straight up. Once Hob has aimed it up, they always will.</summary>
+    public bool HoldUp;
+
+    bool _throwAsked;
+    bool _throwDie;
+    float _throwForceX;
+
+    public bool Carried { get; private set; }
+
+    /// <summary>Thrown, and still in the air.</summary>
+    public bool holding { get; private set; }
+
+    /// <summary>Flying as a thrown block of ice.</summary>
+    public bool FrozenHold => holding && EnemyState.Frozen;
+
+    /// <summary>A kind that cannot be thrown is let go where it is.</summary>
+    protected virtual bool CanBeThrown => true;
+    protected virtual bool CanBeThrownUp => true;
+
+    /// <summary>Thrown against a wall, it bounces back instead of dropping down it.</summary>
+    protected virtual bool Rebounds => false;
+
+    /// <summary>The way Hob faced when he last threw it: 1 is right.</summary>
+    protected float ThrowSide { get; private set; }
+
+    public void Throw() => _throwAsked = CanBeThrown;
+
+    public void AimUp() => HoldUp |= CanBeThrownUp;
+
+    /// <summary>Launches it when Hob has thrown it, keeps it flying, and sees it land.</summary>
+    protected void FollowThrow()
+    {
+        if (_throwAsked)
+            Launch();
+        else if (holding && _controller.State.IsGrounded)
+        {
+            holding = false;
+            Halt();
+            OnLanded();
+        }
+
+        if (holding && !Rebounds && _throwForceX != 0)
+        {
+            _controller.SetHorizontalForce(_throwForceX);
+            _controller.movementDirection = ThrowSide;
+        }
+    }
+
+    /// <summary>A throw has ended. One that thawed on the way lands unhurt.</summary>
+    protected virtual void OnLanded()
+    {
+        if (EnemyState.Frozen)
+            CrashLand();
+    }
+
+    protected void CrashLand()
+    {
+        EnemyState.Frozen = false;
+        EnemyState.Die1 = _throwDie = true;
+    }
+
+    /// <summary>In Hob's hands its mover is off, so nothing can make it drift out of them.</summary>
+    void FollowCarry()
+    {
+        if (Carried == (Object.Parent is not null))
+            return;
+        Carried = !Carried;
+        _controller.Enabled = !Carried && !EnemyState.Die1;
+        if (!Carried)
+            return;
+        holding = false;
+        Halt();
+        _controller.SetForce(Vector2.Zero);
+    }
+
+    void Launch()
+    {
+        Object.SetParent(null);
+        (_throwAsked, holding) = (false, true);
+        direction = ThrowSide = Maths.Sign(player.LocalScale.X);
+        _throwForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
+        _controller.SetVerticalForce(HoldUp ? ThrowForceUp : ThrowForce.Y);
+        if (!Rebounds)
+            return;
+        aiSimpleWalk.Face(ThrowSide);
+        Walk(Math.Abs(_throwForceX));
+    }
+}

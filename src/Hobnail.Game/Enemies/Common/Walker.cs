@@ -1,0 +1,186 @@
+using Hobnail.Game.Core;
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Enemies.Common;
+
+/// <summary>
+/// An enemy with a mover and a walking brain, which can be frozen, stood on, carried and thrown. A kind says what it
+/// does while it lives in <see cref="Check"/>, and how else it differs by overriding the questions below.
+/// </summary>
+public abstract partial class Walker<TState> : Enemy
+    where TState : CommonState, new()
+{
+    const float Gravity = -15;
+    const float StompPause = 0.5f;
+    const float BumpSpeed = 3;
+
+    /// <summary>Health, which picks its form. Each counted stomp takes one.</summary>
+    public int Heath;
+    public float Speed;
+
+    /// <summary>While winged: its speed along the ground, and that of each hop.</summary>
+    public Vector2 SpeedJump;
+
+    /// <summary>The child that Hob stands on while it rests.</summary>
+    public SceneObject ground = null!;
+    public Sound? EnemyStomp;
+
+    readonly TimedFlag _justStomped = new();
+
+    public sealed override TState EnemyState { get; } = new();
+
+    public override bool IsLethal => FrozenHold;
+    public override bool CollectsDiamonds => EnemyState.Frozen;
+
+    protected ControllerEnemy _controller { get; private set; } = null!;
+    protected AISimpleWalk aiSimpleWalk { get; private set; } = null!;
+
+    /// <summary>None on a kind that cannot be stomped.</summary>
+    protected StompSensor? stompable { get; private set; }
+
+    /// <summary>Hob has landed on it in this frame or the last.</summary>
+    protected bool Stomped => stompable is { hit: true };
+    protected bool AtWall => _controller.State.IsCollidingLeft || _controller.State.IsCollidingRight;
+
+    /// <summary>Harmless, and Hob may lift it.</summary>
+    protected virtual bool Resting => EnemyState.Iced;
+
+    /// <summary>While it rests, and is neither carried nor thrown, it stays in the air as a platform.</summary>
+    protected virtual bool Hangs => true;
+
+    /// <summary>It flies level, without gravity.</summary>
+    protected virtual bool Floats => false;
+    protected virtual int LivingLayer => Resting ? Layers.Holdable : Layers.Enemy;
+    protected virtual bool CanBeStomped => !EnemyState.Iced;
+    protected virtual bool TurnsAtNeighbours => !EnemyState.Frozen;
+
+    protected override void OnCreate()
+    {
+        _controller = Require<ControllerEnemy>();
+        aiSimpleWalk = Require<AISimpleWalk>();
+        stompable = Get<StompSensor>();
+    }
+
+    protected override void Begin() => UpdateBody();
+
+    /// <summary>The usual order of the steps.</summary>
+    protected override void Step()
+    {
+        if (!EnemyState.Dead)
+        {
+            RaycastCheckDirection();
+            FollowThrow();
+            Live();
+        }
+        Die();
+        ReleaseIce();
+        UpdateBody();
+    }
+
+    /// <summary>One frame of its own behaviour, while it is neither dead nor in ice.</summary>
+    protected abstract void Check();
+
+    protected void Live()
+    {
+        if (EnemyState.Dead)
+            return;
+        if (EnemyState.Frozen)
+            Frozen();
+        else if (EnemyState.FrozenRun)
+            Slide();
+        else
+            Check();
+    }
+
+    /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if it no longer rests.</summary>
+    protected void UpdateBody()
+    {
+        var alive = !EnemyState.Dead;
+        if (!alive || !Resting)
+            Object.SetParent(null);
+        FollowCarry();
+
+        var free = alive && !Carried && !holding;
+        var hanging = free && Resting && Hangs;
+        ground.Active = hanging;
+        SetGravity(!hanging && !(alive && Floats));
+        if (alive)
+            Object.Layer = LivingLayer;
+        if (Resting)
+            aiSimpleWalk.AvoidFalling = false;
+        aiSimpleWalk.checkFlipEnemy = free && TurnsAtNeighbours;
+        stompable?.teen = free && CanBeStomped;
+    }
+
+    /// <summary>Takes a point of health for a stomp, with its sound; at most once in half a second.</summary>
+    protected bool CountStomp()
+    {
+        if (!Stomped || _justStomped.IsUp)
+            return false;
+        _justStomped.Raise(this, StompPause);
+        Heath--;
+        PlaySound(EnemyStomp);
+        return true;
+    }
+
+    protected void Walk(float speed) => (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (speed, 0);
+
+    protected void Halt() => Walk(0);
+
+    /// <summary>The winged gait, blind to holes and to Hob.</summary>
+    protected void Hop()
+    {
+        Glide(SpeedJump.X);
+        aiSimpleWalk.SpeedVertical = SpeedJump.Y;
+    }
+
+    /// <summary>The gait of a kind that <see cref="Floats"/>, blind to holes and to Hob.</summary>
+    protected void Glide(float speed)
+    {
+        Walk(speed);
+        aiSimpleWalk.AvoidFalling = aiSimpleWalk.CheckRangerPlayer = false;
+    }
+
+    protected override void React(Reaction reaction)
+    {
+        if (reaction == Reaction.Freeze && !EnemyState.Iced)
+            OnIceShot();
+        else if (reaction == Reaction.Hop)
+            aiSimpleWalk.Toss(BumpSpeed);
+        else
+            base.React(reaction);
+    }
+
+    /// <summary>With Hob at its side, it dies away from him, or turns from an enemy that does it no harm.</summary>
+    protected override void OnMet(Enemy other)
+    {
+        base.OnMet(other);
+        if (stompable is not ({ hitLeft: true } or { hitRight: true }))
+            return;
+        if (other.IsLethal)
+            direction = stompable.hitRight ? -1 : 1;
+        else
+            aiSimpleWalk.Flip();
+    }
+
+    protected override void OnKnockedOut()
+    {
+        base.OnKnockedOut();
+        aiSimpleWalk.Enabled = _controller.Enabled = false;
+    }
+
+    protected override void OnSquashed()
+    {
+        base.OnSquashed();
+        aiSimpleWalk.Enabled = false;
+        _controller.SetForce(Vector2.Zero);
+    }
+
+    void SetGravity(bool on)
+    {
+        _controller.Gravity = on ? Gravity : 0;
+        // With nothing to pull it back, a bump or a slope would send it up for ever.
+        if (!on && _controller.Speed.Y > 0)
+            _controller.SetVerticalForce(0);
+    }
+}

@@ -1,0 +1,85 @@
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Shell;
+
+/// <summary>A snail is the plainest shell enemy: it can be kicked at once, and every sleep of its ends in waking.</summary>
+public abstract class Snail() : ShellEnemy<EnemyE01State>(Habits)
+{
+    static readonly ShellHabits Habits = new() { WakesAgain = true, StageWaits = StageWaits.OncePerStage };
+    static readonly Vector2 GroundedBox = new(0.1f, 0.32f);
+
+    BoxCollider _box = null!;
+
+    /// <summary>The offset of its box in the air, where it leans forward.</summary>
+    protected abstract Vector2 FlyingBox { get; }
+
+    protected override bool Resting => EnemyState.Sleep || EnemyState.Frozen;
+    protected override Vector2 CubeOffset => new(0.13f, 0.4f);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _box = Require<BoxCollider>();
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        var offset = EnemyState.Fly || EnemyState.IdleBullet ? FlyingBox : GroundedBox;
+        if (offset == _box.Offset)
+            return;
+        // The snail shifts, not its box, which might end up in a wall.
+        Object.X += (offset.X - _box.Offset.X) * Facing;
+        _box.Offset = offset;
+    }
+}
+
+/// <summary>The snail that hops on wings.</summary>
+public sealed class EnemyE01 : Snail
+{
+    public EnemyE01() => direction = 1;
+
+    public override bool RamsBlocks => EnemyState.Spin;
+    public override bool CollectsDiamonds => base.CollectsDiamonds || EnemyState.Frozen;
+
+    protected override Vector2 FlyingBox => new(-0.1f, 0.32f);
+}
+
+/// <summary>The snail that flies straight.</summary>
+public sealed class EnemyE01IdleBullet : Snail
+{
+    public float speedIdleBullet;
+
+    protected override Vector2 FlyingBox => new(-0.15f, 0.32f);
+    protected override bool CanBeStomped => !EnemyState.Frozen;
+    protected override bool CanBeThrownUp => false;
+
+    protected override void Begin()
+    {
+        EnemyState.IdleBullet = true;
+        base.Begin();
+    }
+
+    protected override void Fly() => IdleBullet(speedIdleBullet);
+}
+
+public sealed class EnemyE01State : ShellState;
+
+public class ControllerAnimationE01() : EnemyAnimation<EnemyE01State>(Clips)
+{
+    static readonly ClipTable<EnemyE01State> Clips =
+    [
+        (s => s.Die1, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.FullWakeUp, EnemyClips.FullWakeUp),
+        (s => s.IdleBullet, EnemyClips.IdleBullet),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Fly, EnemyClips.IdleFly),
+        (s => s.Sleep, EnemyClips.Sleep),
+        (s => s.Spin, EnemyClips.Spin),
+        (s => s.WakeUp, EnemyClips.WakeUp),
+        (s => s.Idle || s.Die2, EnemyClips.Idle),
+    ];
+}
+
+public sealed class AnimationE01Bullet : ControllerAnimationE01;

@@ -1,0 +1,169 @@
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Shell;
+
+/// <summary>A kettle is a fireproof shell enemy that patrols, and stops to spit a live coal when it sees Hob.</summary>
+public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
+{
+    const float AttackTime = 0.73f;
+    static readonly Vector2 Spout = new(-0.8f, 0.6f);
+    static readonly Reactions Fireproof = new() { Fire = Reaction.None, BrickUp = Reaction.Hop };
+
+    static readonly ShellHabits Habits = new()
+    {
+        KickDelay = 0.8f,
+        KickRewindsTimer = true,
+        WakesCross = true,
+        FormsUnstomped = true,
+    };
+
+    public Template Fire = null!;
+    public Sound? SpitSound;
+
+    readonly TimedFlag _reloading = new();
+
+    /// <summary>Seconds into an attack at which the coal leaves.</summary>
+    protected abstract float FireDelay { get; }
+
+    /// <summary>The least seconds from the start of one attack to the next.</summary>
+    protected abstract float AttackInterval { get; }
+
+    protected override Reactions Reactions => Fireproof;
+    protected override bool Busy => EnemyState.Attack;
+    protected override bool Rebounds => false;
+    protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours || EnemyState.Spin;
+    protected override Vector2 CubeOffset => new(0.091f, 0.4f);
+
+    protected override void Check()
+    {
+        base.Check();
+        if (Heath <= 0)
+            EnemyState.Die1 = true;
+        // The waits of an earlier waking must not show through an attack.
+        if (EnemyState.Attack)
+            EnemyState.Idle = EnemyState.WakeUp = EnemyState.FullWakeUp = false;
+    }
+
+    protected override void Idle()
+    {
+        base.Idle();
+        aiSimpleWalk.checkRangerMove = true;
+        if (!aiSimpleWalk.ranger || _reloading.IsUp)
+            return;
+        (EnemyState.Idle, EnemyState.Attack) = (false, true);
+        Halt();
+        _reloading.Raise(this, AttackInterval);
+        After(FireDelay, FireE16);
+        After(AttackTime, WaitForAttack);
+    }
+
+    /// <summary>Thrown to the right it spins back the way it came; thrown to the left, on the way it walked.</summary>
+    protected override void AimSpin()
+    {
+        if (ThrowSide > 0)
+            aiSimpleWalk.Flip();
+    }
+
+    protected override void OnIceShot() => EnemyState.Frozen = !EnemyState.Sleep && !EnemyState.Spin;
+
+    protected override void Frozen()
+    {
+        base.Frozen();
+        aiSimpleWalk.checkRangerMove = false;
+    }
+
+    /// <summary>A coal that is on its way comes out even through ice or a knock-out. Only a shut lid stops it.</summary>
+    void FireE16()
+    {
+        if (Heath == InShell)
+            return;
+        Spawn(Fire, Object.Pose.ToWorld(Spout)).Require<FireEnemyE16>().direction = Facing;
+        PlaySound(SpitSound);
+    }
+
+    void WaitForAttack()
+    {
+        if (EnemyState.Attack)
+            (EnemyState.Attack, EnemyState.Idle) = (false, true);
+    }
+}
+
+/// <summary>The kettle that walks. Its wings, at health 3, are only for show.</summary>
+public sealed class EnemyE16 : Kettle
+{
+    public override bool RamsBlocks => EnemyState.Spin;
+    public override bool CollectsDiamonds => base.CollectsDiamonds || EnemyState.Frozen;
+
+    protected override float FireDelay => 0.6f;
+    protected override float AttackInterval => 3;
+
+    protected override void Fly() => EnemyState.Fly = true;
+}
+
+/// <summary>The kettle that flies straight. On its feet it spits without warning, and its sleep is short.</summary>
+public sealed class EnemyE16IdleBullet : Kettle
+{
+    const float SleepTime = 6;
+
+    public float SpeedIdleBullet;
+
+    Action? _endSleep;
+
+    protected override float FireDelay => 0;
+    protected override float AttackInterval => 4;
+    protected override bool CanBeThrown => false;
+
+    protected override void Begin()
+    {
+        EnemyState.IdleBullet = true;
+        base.Begin();
+    }
+
+    protected override void Fly() => IdleBullet(SpeedIdleBullet);
+
+    protected override void Idle()
+    {
+        aiSimpleWalk.CheckRangerPlayer = true;
+        base.Idle();
+    }
+
+    /// <summary>Every frame of a sleep starts its own wait, so a sleep that follows soon on another is cut short.</summary>
+    protected override void TimeSleep() => After(SleepTime, _endSleep ??= EndSleep);
+
+    void EndSleep()
+    {
+        if (!EnemyState.Spin)
+            Stir();
+    }
+}
+
+public sealed class EnemyE16State : ShellState
+{
+    public bool Attack { get; set; }
+
+    public override void ClearForms()
+    {
+        base.ClearForms();
+        Attack = false;
+    }
+}
+
+public class ControllerAnimationE16() : EnemyAnimation<EnemyE16State>(Clips)
+{
+    static readonly ClipTable<EnemyE16State> Clips =
+    [
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.Idle, EnemyClips.Idle),
+        (s => s.Fly, EnemyClips.IdleFly),
+        (s => s.WakeUp, EnemyClips.WakeUp),
+        (s => s.FullWakeUp, EnemyClips.FullWakeUp),
+        (s => s.Sleep, EnemyClips.Sleep),
+        (s => s.Spin, EnemyClips.Spin),
+        (s => s.Attack, EnemyClips.Attack),
+        (s => s.IdleBullet, EnemyClips.IdleBullet),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Die1 || s.Die2, EnemyClips.Die),
+    ];
+}
+
+public sealed class ControllerAnimationE16B : ControllerAnimationE16;

@@ -1,0 +1,40 @@
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Enemies.Shell;
+
+/// <summary>A kettle's coal: it drops from the spout, then flies straight.</summary>
+public sealed class FireEnemyE16 : Behaviour
+{
+    const float LifeTime = 3;
+
+    /// <summary>How far it drops.</summary>
+    public float Hight;
+    public float SpeedX;
+    public float SpeedY;
+
+    /// <summary>1 is to the right.</summary>
+    public float direction;
+
+    Body _body = null!;
+    float _startY;
+
+    protected override void OnFirstFrame()
+    {
+        _body = Require<Body>();
+        _startY = Position.Y;
+        Object.LocalScale = new(-direction, 1);
+        Object.Remove(LifeTime);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_startY - Position.Y > Hight)
+            _body.Velocity = new(SpeedX * direction, SpeedY);
+    }
+
+    protected override void OnContactBegin(Contact other)
+    {
+        if (other.Tag == Tags.Brick)
+            Object.Remove();
+    }
+}
