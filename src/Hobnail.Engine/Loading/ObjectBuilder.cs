@@ -80,13 +80,21 @@ sealed class ObjectBuilder(World world)
 
         // A component or child set to false takes away an inherited one.
         foreach (var (key, settings) in description.Table)
-            if (!ObjectKeys.Contains(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
-                _unset.Add((built.Add((Component)Activator.CreateInstance(type)!), settings));
+            if (NamesComponent(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
+            {
+                var component = built.Add((Component)Activator.CreateInstance(type)!);
+                foreach (var family in Vocabulary.FamiliesOf(type))
+                    if (description[family] is { IsFalse: false } shared)
+                        _unset.Add((component, shared));
+                _unset.Add((component, settings));
+            }
         foreach (var (childName, child) in description["children"]?.Table ?? [])
             if (!child.IsFalse)
                 BuildTree(childName, Blueprint.Expand(world.Content, child), built);
         return built;
     }
+
+    bool NamesComponent(string key) => !ObjectKeys.Contains(key) && !world.Vocabulary.Families.Contains(key);
 
     Type ComponentNamed(string name, Node where) =>
         world.Vocabulary.Components.GetValueOrDefault(name)

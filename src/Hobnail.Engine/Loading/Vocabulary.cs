@@ -21,6 +21,15 @@ public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
             .ToDictionary(type => type.Name);
 
+    /// <summary>The abstract classes of components. Settings under such a name go to whichever component is of that class.</summary>
+    public IReadOnlySet<string> Families => field ??= Components.Values.SelectMany(FamiliesOf).ToHashSet();
+
+    /// <summary>A component's families, the widest first.</summary>
+    public static IEnumerable<string> FamiliesOf(Type component) =>
+        component.BaseType is { } parent && parent != typeof(Component)
+            ? FamiliesOf(parent).Concat(parent.IsAbstract ? [parent.Name.Split('`')[0]] : [])
+            : [];
+
     public int Layer(Node name) =>
         _layers.TryGetValue(name.Text, out var layer) ? layer : throw name.Unknown("layer", name.Text, _layers.Keys);
 

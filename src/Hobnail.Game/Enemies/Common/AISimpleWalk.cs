@@ -1,6 +1,10 @@
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Level;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -8,7 +12,7 @@ namespace Hobnail.Game.Enemies.Common;
 /// The walking brain: drives its mover along, and turns at walls, holes, bricks, neighbours and the ends of its patrol.
 /// It knows nothing of its owner, who steers it through its settings.
 /// </summary>
-public sealed class AISimpleWalk : Behaviour, IWalkingBrain
+public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
 {
     const float EyeHeight = 0.2f;
     const float ForgetTime = 2;
@@ -100,7 +104,7 @@ public sealed class AISimpleWalk : Behaviour, IWalkingBrain
 
     protected override void OnFrame()
     {
-        if (_controller is null || DeltaTime == 0)
+        if (_controller is not { Enabled: true } || TimeStandsStill)
             return;
         if (Object.LocalScale.X * Direction > 0)
             FaceForward();

@@ -1,3 +1,5 @@
+using Hobnail.Engine.Graphics;
+
 namespace Hobnail.Game.Enemies.Common;
 
 /// <summary>The state record of a kind that charges.</summary>

@@ -1,3 +1,6 @@
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Enemies.Common;

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Enemies.Common;

@@ -1,5 +1,7 @@
+using Hobnail.Engine.Geometry;
 using Hobnail.Game.Core;
 using Hobnail.Game.Level;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -11,7 +13,7 @@ public abstract partial class Enemy : GameBehaviour, IEnemyImpact
 {
     const float KillPlane = -10;
 
-    SceneObject? _player;
+    MainCharacter? _player;
 
     public abstract CommonState EnemyState { get; }
 
@@ -19,7 +21,7 @@ public abstract partial class Enemy : GameBehaviour, IEnemyImpact
     public virtual bool RamsBlocks => false;
     public virtual bool CollectsDiamonds => false;
 
-    protected SceneObject player => _player!;
+    protected MainCharacter player => _player!;
 
     /// <summary>Which way it faces: 1 is right. Enemies are drawn facing left.</summary>
     protected float Facing => -Maths.Sign(Object.LocalScale.X);
@@ -37,7 +39,7 @@ public abstract partial class Enemy : GameBehaviour, IEnemyImpact
 
     protected sealed override void OnFrame()
     {
-        if (DeltaTime == 0)
+        if (TimeStandsStill)
             return;
         if (Position.Y < KillPlane)
             Object.Remove();

@@ -1,4 +1,6 @@
 using System.Collections;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Enemies.Common;
 

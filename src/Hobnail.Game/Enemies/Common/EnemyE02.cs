@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Hobnail.Game.Enemies.Common;
 
 /// <summary>A thistle cannot be stomped, so its health never changes: at 2 it hops on wings, at 1 it goes its own way.</summary>

@@ -1,3 +1,7 @@
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Enemies.Common;
 
 /// <summary>The end that an ice cube and a sliding block share.</summary>

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 
@@ -39,7 +40,7 @@ public sealed record Reactions
     /// <summary>The block it stands on is bumped from below.</summary>
     public Reaction BrickUp { get; init; } = Reaction.Strike;
 
-    /// <summary>Something heavy, such as the log, rolls over it.</summary>
+    /// <summary>A weight comes down on it.</summary>
     public Reaction Thung { get; init; } = Reaction.KnockOut;
     public Reaction Boom { get; init; } = Reaction.KnockOut;
     public Reaction Disable { get; init; } = Reaction.Remove;

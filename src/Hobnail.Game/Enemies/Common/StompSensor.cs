@@ -1,4 +1,9 @@
-using Hobnail.Game.Player;
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -8,7 +13,7 @@ namespace Hobnail.Game.Enemies.Common;
 public readonly record struct Fan(float Inset, float Length, float Rearm = 0);
 
 /// <summary>Notices Hob landing on an enemy and bounces him off. The enemy polls its flags and decides what that means.</summary>
-public abstract class StompSensor : Behaviour
+public abstract class StompSensor : GameBehaviour
 {
     /// <summary>Long enough for the owner's next step, and no longer.</summary>
     public const float Moment = 0.01f;
@@ -39,7 +44,7 @@ public abstract class StompSensor : Behaviour
 
     protected sealed override void OnFrame()
     {
-        if (DeltaTime > 0)
+        if (!TimeStandsStill)
             CastRays();
     }
 
@@ -56,7 +61,7 @@ public abstract class StompSensor : Behaviour
         for (var i = 0; i < NumberOfRays; i++)
         {
             var along = NumberOfRays == 1 ? 0 : 2f * i / (NumberOfRays - 1) - 1;
-            if (World.Space.Cast(middle + halfRow * along, outward, fan.Length, mask).Object is { } met)
+            if (HobnailRayCast(middle + halfRow * along, outward, fan.Length, mask).Object is { } met)
                 return met.Get<Controller>();
         }
         return null;

@@ -1,3 +1,5 @@
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Enemies.Common;
 
 /// <summary>A flag that drops by itself. Its waits are never cancelled, so an early one may lower a later raising.</summary>

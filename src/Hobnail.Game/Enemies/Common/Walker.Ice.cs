@@ -1,4 +1,7 @@
-using Hobnail.Game.Player;
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Enemies.Common;
@@ -87,7 +88,7 @@ public abstract partial class Walker<TState> : IThrowable
     {
         Object.SetParent(null);
         (_throwAsked, holding) = (false, true);
-        direction = ThrowSide = Maths.Sign(player.LocalScale.X);
+        direction = ThrowSide = player.Facing;
         _throwForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
         _controller.SetVerticalForce(HoldUp ? ThrowForceUp : ThrowForce.Y);
         if (!Rebounds)

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -50,7 +53,7 @@ public abstract partial class Walker<TState> : Enemy
 
     /// <summary>It flies level, without gravity.</summary>
     protected virtual bool Floats => false;
-    protected virtual int LivingLayer => Resting ? Layers.Holdable : Layers.Enemy;
+    protected virtual int LivingLayer => Resting ? Layers.Liftable : Layers.Enemy;
     protected virtual bool CanBeStomped => !EnemyState.Iced;
     protected virtual bool TurnsAtNeighbours => !EnemyState.Frozen;
 
@@ -166,6 +169,7 @@ public abstract partial class Walker<TState> : Enemy
     protected override void OnKnockedOut()
     {
         base.OnKnockedOut();
+        // The arc alone moves it now, through everything.
         aiSimpleWalk.Enabled = _controller.Enabled = false;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;

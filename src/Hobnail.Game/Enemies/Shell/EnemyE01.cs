@@ -1,3 +1,5 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;

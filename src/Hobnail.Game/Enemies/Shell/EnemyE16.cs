@@ -1,3 +1,6 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;
@@ -39,6 +42,8 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
         base.Check();
         if (Heath <= 0)
             EnemyState.Die1 = true;
+        if (EnemyState.Spin)
+            aiSimpleWalk.checkRangerMove = false;
         // The waits of an earlier waking must not show through an attack.
         if (EnemyState.Attack)
             EnemyState.Idle = EnemyState.WakeUp = EnemyState.FullWakeUp = false;

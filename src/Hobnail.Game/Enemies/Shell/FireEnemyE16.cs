@@ -1,3 +1,5 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Enemies.Shell;

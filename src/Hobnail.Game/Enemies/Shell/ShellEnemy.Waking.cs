@@ -1,3 +1,5 @@
+using Hobnail.Engine.Timing;
+
 namespace Hobnail.Game.Enemies.Shell;
 
 // No wait here is ever cancelled: one that falls due after a kick or a new stomp still has its say.

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
@@ -42,7 +46,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     protected override bool Floats => EnemyState.IdleBullet;
     protected override bool Rebounds => true;
     protected override float SlideSpeed => SpeedSpin;
-    protected override int LivingLayer => EnemyState.WakeUp && !habits.WakesCross ? Layers.Holdable : base.LivingLayer;
+    protected override int LivingLayer => EnemyState.WakeUp && !habits.WakesCross ? Layers.Liftable : base.LivingLayer;
 
     protected override bool TurnsAtNeighbours =>
         EnemyState is { Spin: false, Sleep: false, WakeUp: false, Frozen: false };
@@ -185,7 +189,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         EnemyState.ClearForms();
         (EnemyState.Sleep, EnemyState.Spin) = (stopped, !stopped);
         Walk(stopped ? 0 : SpeedSpin);
-        aiSimpleWalk.AvoidFalling = aiSimpleWalk.checkRangerMove = false;
+        aiSimpleWalk.AvoidFalling = false;
         if (stopped)
             PlaySound(EnemyStomp);
     }

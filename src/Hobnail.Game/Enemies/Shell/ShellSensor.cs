@@ -1,5 +1,8 @@
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Shell;
 

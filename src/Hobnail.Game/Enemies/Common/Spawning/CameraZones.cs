@@ -1,3 +1,7 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Enemies.Common.Spawning;
 
 /// <summary>

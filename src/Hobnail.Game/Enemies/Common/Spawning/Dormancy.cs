@@ -1,3 +1,7 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Enemies.Common.Spawning;
 
 /// <summary>A dormant enemy is unseen, harmless and free of cost: nothing of it is left on but its collider.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
+
 namespace Hobnail.Game.Enemies.Common.Spawning;
 
 /// <summary>Lets out an enemy or an item at every beat of its timer that finds it on screen.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Enemies.Common.Spawning;
 
@@ -27,7 +31,7 @@ public sealed class SpamEnemy : GameBehaviour
     public float ranger;
     public Template? Enemy;
 
-    SceneObject? _player;
+    MainCharacter? _player;
 
     protected override void OnFirstFrame()
     {
@@ -37,7 +41,7 @@ public sealed class SpamEnemy : GameBehaviour
 
     protected override void OnFrame()
     {
-        if (Math.Abs(_player!.X - Position.X) >= ranger)
+        if (Math.Abs(_player!.Position.X - Position.X) >= ranger)
             return;
         World.SpawnAwake(Enemy!.Root, Position);
         Enabled = false;
