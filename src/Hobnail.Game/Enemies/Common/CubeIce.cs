@@ -3,7 +3,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Enemies.Common;
 

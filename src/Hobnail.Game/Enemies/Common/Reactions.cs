@@ -1,6 +1,6 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Enemies.Common;
 

@@ -19,8 +19,7 @@ public sealed class EnableE00 : Behaviour
     SceneObject? _cloneEnemy;
     DateTime _lastTime;
 
-    bool Ready =>
-        !_blocked.IsUp && !_cloneEnemy.Exists() && (World.Clock.WallClock - _lastTime).TotalSeconds > MinTime;
+    bool Ready => !_blocked.IsUp && !_cloneEnemy.Exists() && (World.Clock.WallClock - _lastTime).TotalSeconds > MinTime;
 
     protected override void OnCreate()
     {

@@ -1,0 +1,175 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Shell;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Game.Enemies.Fate;
+using static Hobnail.Tests.Game.Enemies.Moves;
+
+namespace Hobnail.Tests.Game.Enemies;
+
+public enum Fate
+{
+    Unhurt,
+    HurtsHob,
+
+    /// <summary>It loses its wings, and walks on.</summary>
+    Grounded,
+    Sleeps,
+    Frozen,
+    Squashed,
+    KnockedOut,
+    Burnt,
+}
+
+/// <summary>What each of Hob's weapons does to each kind. A new kind adds its row.</summary>
+public sealed class AllKindsTests
+{
+    /// <summary>A template, and its fates where they are not the usual ones.</summary>
+    sealed record Kind(
+        string Template,
+        Fate Stomp,
+        Fate Fire = KnockedOut,
+        Fate Ice = Frozen,
+        Fate Spin = KnockedOut,
+        Fate Shell = KnockedOut,
+        Fate Block = KnockedOut,
+        Fate Bump = KnockedOut,
+        Fate Weight = KnockedOut,
+        Fate Blast = KnockedOut,
+        Fate Lava = Burnt
+    );
+
+    static readonly Kind[] Kinds =
+    [
+        new("conker", Stomp: Squashed, Weight: Squashed),
+        new("winged-conker", Stomp: Grounded, Weight: Squashed),
+        new("thistle", Stomp: HurtsHob, Bump: Unhurt),
+        new("winged-thistle", Stomp: HurtsHob, Bump: Unhurt),
+        new("gliding-thistle", Stomp: HurtsHob, Bump: Unhurt),
+        new("pill-bug", Stomp: Sleeps),
+        new("winged-pill-bug", Stomp: Grounded),
+        new("snail", Stomp: Sleeps),
+        new("winged-snail", Stomp: Grounded),
+        new("gliding-snail", Stomp: Grounded),
+        new("ladybird", Stomp: Grounded),
+        new("kettle", Stomp: Sleeps, Fire: Unhurt, Bump: Unhurt),
+        new("gliding-kettle", Stomp: Grounded, Fire: Unhurt, Bump: Unhurt),
+    ];
+
+    const string Alley = """
+        #...H...........#
+        #...............#
+        #...............#
+        #...w........e..#
+        #################
+        """;
+
+    const string Corridor = """
+        ######
+        #....#
+        #H..e#
+        ######
+        """;
+
+    public static TheoryData<string> Templates => [.. Kinds.Select(kind => kind.Template)];
+
+    [Theory, MemberData(nameof(Templates))]
+    public void A_stomp(string kind)
+    {
+        var game = Begin(Drop, kind);
+        var enemy = game.Awake().Single();
+
+        game.LandOn(enemy).Run("3");
+
+        var fate = game.Hob.status == PowerForm.Small ? HurtsHob : FateOf(enemy);
+        Assert.Equal(Row(kind).Stomp, fate == Unhurt && enemy.Clip() == EnemyClips.Idle ? Grounded : fate);
+    }
+
+    [Theory, MemberData(nameof(Templates))]
+    public void Shots_and_the_spin(string kind)
+    {
+        var row = Row(kind);
+        Assert.Equal(
+            [row.Fire, row.Ice, row.Spin],
+            [After(PowerForm.Fire), After(PowerForm.Ice), After(PowerForm.Fly)]
+        );
+
+        Fate After(PowerForm form)
+        {
+            var game = Begin(Corridor, Low(kind), form);
+            var enemy = game.Awake().Single();
+            game.Hob.neverDie = true;
+            game.Attack(enemy);
+            return FateOf(enemy);
+        }
+    }
+
+    [Theory, MemberData(nameof(Templates))]
+    public void A_kicked_shell(string kind)
+    {
+        var game = Begin(
+            Alley,
+            PowerForm.Big,
+            ('w', "{ template = 'snail', AISimpleWalk.GoesRightInitially = true }"),
+            ('e', Low(kind))
+        );
+        var (snail, enemy) = (game.Awake()[0], game.Awake()[1]);
+
+        game.LandOn(snail).LandOn(snail).Until(() => Touch(snail, enemy), "left").Run("2");
+
+        Assert.Equal(Row(kind).Shell, FateOf(enemy));
+        Assert.Equal(Unhurt, FateOf(snail));
+    }
+
+    [Theory, MemberData(nameof(Templates))]
+    public void A_thrown_block(string kind)
+    {
+        var game = Begin("#H..w.........e.#\n#################", PowerForm.Ice, ('w', "thistle"), ('e', Low(kind)));
+        var (block, enemy) = (game.Awake()[0], game.Awake()[1]);
+        game.Attack(block).Lift(block);
+
+        game.Until(() => enemy.Position.X - block.Position.X < 3.6f, "right").Run("1 fire");
+        game.Until(() => Touch(block, enemy), ticks: 30).Run("2");
+
+        Assert.Equal(Row(kind).Block, FateOf(enemy));
+    }
+
+    [Theory, MemberData(nameof(Templates))]
+    public void What_the_level_does(string kind)
+    {
+        var row = Row(kind);
+        Assert.Equal(
+            [row.Bump, row.Weight, row.Blast, row.Lava],
+            [In(Tags.BrickUp), In(Tags.Thung), In(Tags.Boom), In(Tags.Lava)]
+        );
+
+        Fate In(string tag)
+        {
+            var zone = $"{{ tag = '{tag}', BoxCollider = {{ Size = [1.6, 1.6], IsTrigger = true }} }}";
+            var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', kind));
+            var enemy = game.Awake().Single();
+            game.Run("5");
+            return FateOf(enemy);
+        }
+    }
+
+    static Kind Row(string template) => Kinds.Single(kind => kind.Template == template);
+
+    /// <summary>So that it cannot hop over what comes at it.</summary>
+    static string Low(string kind) => $"{{ template = '{kind}', Walker.SpeedJump = [1, 2] }}";
+
+    static bool Touch(Enemy a, Enemy b) => a.Require<BoxCollider>().Bounds.Overlaps(b.Require<BoxCollider>().Bounds);
+
+    static Fate FateOf(Enemy enemy) =>
+        enemy.EnemyState switch
+        {
+            { DieBurn: true } => Burnt,
+            { Die1: true } => KnockedOut,
+            { Die2: true } => Squashed,
+            { Iced: true } => Frozen,
+            ShellState { Sleep: true } => Sleeps,
+            _ => Unhurt,
+        };
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Player;
+using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Player.Shots;
+
+namespace Hobnail.Tests.Game.Enemies;
+
+/// <summary>What a player does to enemies, done with the controls and an eye on the target.</summary>
+static class Moves
+{
+    /// <summary>Hob, and an enemy "e" that walks toward him.</summary>
+    public const string Field = """
+        #......................#
+        #......................#
+        #......H.....e.........#
+        ########################
+        """;
+
+    /// <summary>Hob falls from above an enemy "e".</summary>
+    public const string Drop = """
+        #..........H...........#
+        #......................#
+        #......................#
+        #..........e...........#
+        ########################
+        """;
+
+    /// <summary>Plays a level until the enemies in view have woken.</summary>
+    public static Play Begin(string rows, PowerForm form, params (char Symbol, string Entry)[] legend)
+    {
+        var game = Play.Toml(
+            Play.Level(rows, legend),
+            $$"""{ "DaCai": 1, "Lifes": 5, "StatusPlayer": {{(int)form}} }"""
+        );
+        return game.Run("3");
+    }
+
+    public static Play Begin(string rows, string enemy, PowerForm form = PowerForm.Big) =>
+        Begin(rows, form, ('e', enemy));
+
+    /// <summary>The enemies that are awake, from left to right.</summary>
+    public static List<Enemy> Awake(this Play game) =>
+        [.. game.All<Enemy>().Where(e => e.Enabled).OrderBy(e => e.Position.X)];
+
+    public static T Awake<T>(this Play game)
+        where T : Enemy => game.Awake().OfType<T>().First();
+
+    public static string Clip(this Enemy enemy) => enemy.Require<SpriteAnimator>().Clip;
+
+    public static Vector2 Velocity(this Enemy enemy) => enemy.Require<ControllerEnemy>().Speed;
+
+    /// <summary>Steers Hob down onto an enemy, with a jump first if he is standing, until he bounces or lands.</summary>
+    public static Play LandOn(this Play game, Enemy enemy)
+    {
+        var hob = game.Hob.Require<Controller>();
+        var jump = hob.State.IsGrounded ? "jump" : "";
+        for (var fell = false; !fell || hob.State.IsFalling; )
+        {
+            var ahead = enemy.Require<BoxCollider>().Bounds.Center.X - hob.Position.X;
+            var miss = ahead + 0.1f * (enemy.Velocity().X - hob.Speed.X);
+            game.Run($"1 {(Math.Abs(miss) < 0.1f ? "" : Toward(miss))} {jump}");
+            fell |= hob.State.IsFalling;
+        }
+        return game.Run("1");
+    }
+
+    /// <summary>Steers Hob out of a bounce, and lets him land some way to the left (−1) or right (1).</summary>
+    public static Play StepAside(this Play game, float side) =>
+        game.Run($"22 {Toward(side)}").Until(() => game.Hob.Require<Controller>().State.IsGrounded).Run("10");
+
+    /// <summary>Shoots, or spins, until a shot has reached the enemy or something has become of it.</summary>
+    public static Play Attack(this Play game, Enemy enemy)
+    {
+        var box = enemy.Require<BoxCollider>();
+        bool Reached() =>
+            enemy.EnemyState is { Dead: true } or { Iced: true }
+            || game.All<ProjectileB>().Any(shot => shot.Object.Bounds.Overlaps(box.Bounds));
+
+        for (var tick = 0; !Reached(); tick++)
+        {
+            Assert.True(tick < 1200, "The attack never reached it");
+            game.Run(tick % 2 == 0 ? "1 fire" : "1");
+        }
+        return game.Run("2");
+    }
+
+    /// <summary>Walks up to a resting enemy and picks it up.</summary>
+    public static Play Lift(this Play game, Enemy enemy)
+    {
+        float Gap() => enemy.Require<BoxCollider>().Bounds.Center.X - game.Hob.Position.X;
+        game.Until(() => Math.Abs(Gap()) < 0.8f, Toward(Gap())).Run("6, 1 fire, 2");
+        Assert.Same(game.Hob.Object, enemy.Object.Parent);
+        return game;
+    }
+
+    public static Play ThrowTo(this Play game, float side) => game.Run($"4 {Toward(side)}, 6, 1 fire, 1");
+
+    static string Toward(float side) => side < 0 ? "left" : "right";
+}
