@@ -8,13 +8,15 @@ namespace Hobnail.Game.Bosses;
 public sealed class Arena : GameBehaviour
 {
     /// <summary>Disabled until then, beside the component that follows Hob through the approach.</summary>
-    public CameraBoss Camera = null!;
+    public CameraBoss? Camera;
     public Sound? WakeSound;
 
     protected override void OnFirstFrame()
     {
+        PlaySound(WakeSound);
+        if (Camera is null)
+            return;
         Camera.Get<CameraController>()?.Enabled = false;
         (Camera.startPos, Camera.Enabled) = (Position, true);
-        PlaySound(WakeSound);
     }
 }
