@@ -1,0 +1,98 @@
+using Hobnail.Engine.Graphics;
+using Hobnail.Game.Core;
+using Hobnail.Game.Player;
+using Hobnail.Game.Player.Shots;
+
+namespace Hobnail.Tests.Game.Player;
+
+public sealed class ShootingTests
+{
+    const string Alley = "#..........#\n#..........#\n#....H.....#\n############";
+
+    [Theory]
+    [InlineData(PowerForm.Fire, "left", -1)]
+    [InlineData(PowerForm.Ice, "right", 1)]
+    public void One_shot_at_a_time_bounces_to_the_wall_and_bursts(PowerForm form, string way, int sign)
+    {
+        var game = Yard.Start(Alley, form).Run($"2 {way}, 2, 2 fire, 9, 2 fire");
+        var shot = Assert.Single(game.All<ProjectileB>());
+        Assert.Equal(($"{form}", $"{form} Throw"), (shot.NameProjectile, game.Clip));
+
+        game.Until(() => shot.FireBar).Until(() => shot.FireDie);
+        Assert.True(sign * (shot.Position.X - game.X) > 3);
+        Assert.Equal("FireDie", shot.Require<SpriteAnimator>().Clip);
+
+        game.Wait(0.5f);
+        Assert.Equal((true, 2), (shot.IsRemoved, game.Hob.number));
+    }
+
+    [Theory]
+    [InlineData(Tags.Enemy, true)]
+    [InlineData(Tags.FirePillar, true)]
+    [InlineData(Tags.FireBoom, true)]
+    [InlineData(Tags.Boss, true)]
+    [InlineData(Tags.Item, false)]
+    public void A_shot_bursts_on_a_foe_or_else_ends_out_of_range(string tag, bool bursts)
+    {
+        var game = Yard.Start(Yard.Flat, PowerForm.Fire);
+        game.Put(tag, 3);
+        var shot = game.Run("3 fire").The<ProjectileB>();
+
+        game.Until(() => game.Hob.number == 2);
+        Assert.Equal((bursts, bursts), (shot.FireDie, shot.Position.X - game.X < 9));
+
+        Assert.Equal((2, true), (game.Wait(0.5f).Hob.number, shot.IsRemoved));
+    }
+
+    [Theory]
+    [InlineData(PowerForm.Small, "1")]
+    [InlineData(PowerForm.Big, "1")]
+    [InlineData(PowerForm.Fire, "3 down")]
+    [InlineData(PowerForm.Fire, "90 right")]
+    public void He_cannot_shoot_without_the_power_crouched_or_against_a_wall(PowerForm form, string before) =>
+        Assert.Empty(Yard.Start(Alley, form).Run($"{before}, 3 fire").All<ProjectileB>());
+
+    [Fact]
+    public void A_press_made_in_a_pause_is_dropped()
+    {
+        var game = Yard.Start(Alley, PowerForm.Fire).Run("1 pause, 3 fire jump");
+
+        game.Manager.UnPause();
+
+        Assert.Empty(game.Run("5").All<ProjectileB>());
+        Assert.True(game.IsGrounded);
+    }
+
+    [Theory]
+    [InlineData("IceFire = { vector = [8, 0], speed = [8, 5] }")]
+    [InlineData(
+        "ControllerEnemy = false\nBody = {}\n"
+            + "Projectile = { vector = [6, -3], velocity = [6, 3], RayLength = 0.3, LayerMask = ['Ground'] }"
+    )]
+    public void The_plainer_shots_fly_the_way_he_faces_and_burst_on_a_wall(string settings)
+    {
+        var game = Yard.Start(
+            Alley,
+            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 1.6]\nProjectileB = false\n{settings}"
+        );
+        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
+        var shot = thing.Require<PlayerShot>();
+
+        thing.Active = true;
+        game.Until(() => shot.FireDie, ticks: 60);
+
+        Assert.InRange(shot.Position.X, 0.8f, 1.2f);
+        Assert.True(shot.Position.Y > 0.8f);
+    }
+
+    [Fact]
+    public void The_Fly_form_spins_with_a_hit_box_on_either_side()
+    {
+        var game = Yard.Start(Yard.Flat, PowerForm.Fly).Run("3 fire, 30");
+        Assert.Equal("Fly Spin", game.Clip);
+        Assert.Equal(2, game.World.AllObjects.Count(o => o.InPlay && o.Tag == Tags.Kill));
+
+        game.Run("30");
+        Assert.Equal(("Fly Idle", null), (game.Clip, game.World.FindTagged(Tags.Kill)));
+    }
+}
