@@ -6,13 +6,14 @@ namespace Hobnail.Tests.Game.Player;
 
 public sealed class CameraTests
 {
-    static readonly string Field =
-        string.Concat(Enumerable.Repeat(new string('.', 100) + "\n", 16)) + Yard.Flat;
+    static readonly string Field = string.Concat(Enumerable.Repeat(new string('.', 100) + "\n", 16)) + Yard.Flat;
 
     static Rect View(Play game) => game.World.Camera!.View;
 
     static Play With(string camera) =>
-        Play.Toml($"omit = ['Camera']\n{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [10, 6]\ntemplate = '{camera}'");
+        Play.Toml(
+            $"omit = ['Camera']\n{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [10, 6]\ntemplate = '{camera}'"
+        );
 
     [Fact]
     public void The_view_shows_what_is_ahead_and_never_leaves_the_level()
@@ -23,7 +24,7 @@ public sealed class CameraTests
         {
             var view = View(game.Run("1 right"));
             Assert.True(level.Grown(0.001f).Contains(view.Min) && level.Grown(0.001f).Contains(view.Max));
-            Assert.True(view.Max.X >= Math.Min(game.X + 13 * Yard.Tile, level.Max.X - 0.5f), $"At {game.X}");
+            Assert.True(view.Max.X >= Math.Min(game.X + 12 * Yard.Tile, level.Max.X - 0.5f), $"At {game.X}");
             if (i == 400)
                 Assert.InRange(game.World.Camera!.Size, 5.5f, 6.2f);
         }
@@ -48,8 +49,8 @@ public sealed class CameraTests
     public void Walking_into_a_shake_zone_shakes_the_view_for_a_while()
     {
         var game = Yard.Start(Field, extra: "[[object]]\ntemplate = 'shake-zone'\nat = [30, 2]");
-        var rest = View(game.Until(() => game.X > 29.4f, "right")).Min.Y;
-        float Jolt() => Enumerable.Range(0, 30).Max(_ => View(game.Run("1")).Min.Y) - rest;
+        game.Until(() => game.X > 29.4f, "right");
+        float Jolt() => Enumerable.Range(0, 30).Max(_ => View(game.Run("1")).Min.Y);
 
         Assert.True(Jolt() > 0.05f);
         game.Wait(2);

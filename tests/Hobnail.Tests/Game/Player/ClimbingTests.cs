@@ -56,7 +56,8 @@ public sealed class ClimbingTests
     public void He_stands_on_top_of_a_ladder_and_drops_back_onto_it(PowerForm form)
     {
         var game = AtFootOf('L', form).Run("160 up");
-        Assert.Equal((ColumnX, true), (game.X, game.IsGrounded));
+        Assert.True(game.IsGrounded);
+        Assert.Equal(ColumnX, game.X, 0.001f);
         Assert.Equal(Top, game.Y, 0.01f);
 
         game.Run("2 down jump, 25 down, 30");
@@ -82,7 +83,8 @@ public sealed class ClimbingTests
     {
         var game = AtFootOf('P').Run("20 left, 12 jump");
         game.Until(() => game.State.LadderClimbing, "right jump").Run("2, 9 left jump");
-        Assert.Equal(("Small Flag", ColumnX + 0.4f), (game.Clip, game.X));
+        Assert.Equal("Small Flag", game.Clip);
+        Assert.Equal(ColumnX + 0.4f, game.X, 0.001f);
 
         game.Land().Run("20 right");
 

@@ -13,7 +13,7 @@ public sealed class MeasuresTests
     [InlineData(PowerForm.Small, "9 right", 27, 3.6, 5.7)]
     [InlineData(PowerForm.Small, "9 right", Throughout, 3.6, 6.7)]
     [InlineData(PowerForm.Big, "9 right", Throughout, 3.6, 6.7)]
-    [InlineData(PowerForm.Big, "2 jump", Throughout, 3.6, 5.6)]
+    [InlineData(PowerForm.Big, "2 jump", Throughout, 3.6, 5.3)]
     [InlineData(PowerForm.Fire, "3 right, 6 right fire2", Throughout, 3.6, 10.1)]
     [InlineData(PowerForm.Fly, "9 right", Throughout, 3.6, 14.7)]
     [InlineData(PowerForm.Fly, "3 right, 6 right fire2", Throughout, 9.6, 49.7)]
