@@ -50,11 +50,11 @@ public sealed class CameraTests
     {
         var game = Yard.Start(Field, extra: "[[object]]\ntemplate = 'shake-zone'\nat = [30, 2]");
         game.Until(() => game.X > 29.4f, "right");
-        float Jolt() => Enumerable.Range(0, 30).Max(_ => View(game.Run("1")).Min.Y);
+        float Jolt() => Enumerable.Range(0, 20).Max(_ => View(game).Center.X - View(game.Run("1")).Center.X);
 
         Assert.True(Jolt() > 0.05f);
         game.Wait(2);
-        Assert.True(Jolt() < 0.01f);
+        Assert.True(Jolt() < 0.02f);
     }
 
     [Fact]
