@@ -43,6 +43,9 @@ public sealed class World
     public Space Space { get; } = new();
     public Dice Dice { get; private set; } = new(0);
     public Scene Scene { get; private set; } = null!;
+
+    /// <summary>Scenes that are loaded by name before any of the content folder's: those played so far, and any added.</summary>
+    public Dictionary<string, SceneFile> Scenes { get; } = [];
     public Camera? Camera => Cameras.Count > 0 ? Cameras[^1] : null;
 
     /// <summary>Every object of the scene, active or not, oldest first.</summary>
@@ -91,7 +94,7 @@ public sealed class World
         _nextScene = null;
         Objects.RemoveScene();
         Scheduler.ForgetRemoved();
-        Scene = new(file);
+        Scene = new(Scenes[file.Name] = file);
         Dice = new(Seed, file.Name);
 
         var roots = new ObjectBuilder(this).Build(file);
@@ -102,7 +105,7 @@ public sealed class World
     }
 
     /// <summary>Replaces the scene at the end of this tick.</summary>
-    public void LoadScene(string name) => _nextScene = name == Scene.Name ? Scene.File : Content.Get<SceneFile>(name);
+    public void LoadScene(string name) => _nextScene = Scenes.GetValueOrDefault(name) ?? Content.Get<SceneFile>(name);
 
     public void ReloadScene() => LoadScene(Scene.Name);
 

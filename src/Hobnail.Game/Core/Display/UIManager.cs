@@ -146,10 +146,12 @@ public sealed partial class UIManager : GameBehaviour
     Routine Fade(bool toBlack)
     {
         MarkRunning(true);
-        for (var done = 0; done <= byte.MaxValue; done += FadeStep)
+        // A step is no whole number of ticks, so waiting out each in turn would make the fade far too slow.
+        for (var (seconds, done) = (0f, 0); done < byte.MaxValue; seconds += DeltaTime)
         {
+            done = Math.Min(byte.MaxValue, FadeStep * (int)(seconds / FadeStepTime));
             BlackImage?.Color = Color.White with { A = (toBlack ? done : byte.MaxValue - done) / 255f };
-            yield return Wait.Seconds(FadeStepTime);
+            yield return Wait.NextTick;
         }
         MarkRunning(false);
 

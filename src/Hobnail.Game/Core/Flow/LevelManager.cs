@@ -64,7 +64,7 @@ public sealed class LevelManager : GameBehaviour
         if (_player is null)
             return;
         (_savedPoints, timeMap) = (GameManager.Points, UIManager?.time ?? 0);
-        UIManager?.SetLevelName(Profile.NameLeverPlaying);
+        UIManager?.SetLevelName(Profile.NameLeverPlaying is { Length: > 0 } entered ? entered : World.Scene.Name);
         if (!GameManager._checkCheckPoint || !GameManager.checkRetry)
             return;
         GameManager.checkRetry = false;
