@@ -13,9 +13,14 @@ static unsafe class Sdl
     public delegate int EventWatch(nint context, in SdlEvent happened);
 
     /// <summary>Without a display SDL does not fail, but draws where nobody sees it.</summary>
-    public static bool HasDisplay() =>
-        SDL_InitSubSystem(Video) == 0
+    public static bool HasDisplay()
+    {
+        // Trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint("SDL_VIDEODRIVER", "x11");
+        return SDL_InitSubSystem(Video) == 0
         && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    }
 
     public static void ToggleFullScreen(nint window) =>
         SDL_SetWindowFullscreen(window, ~SDL_GetWindowFlags(window) & FullScreenDesktop);
@@ -40,6 +45,9 @@ static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint context = 0);
+
+    [DllImport(Library)]
+    static extern int SDL_SetHint(string name, string value);
 
     [DllImport(Library)]
     static extern int SDL_InitSubSystem(uint systems);
