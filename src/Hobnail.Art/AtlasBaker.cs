@@ -59,7 +59,7 @@ public static class AtlasBaker
             if (page == pages.Count)
                 pages.Add(new());
             if (pages[page].Add(raster) is { } pixels)
-                return new(page, pixels, raster.Bounds, raster.SolidBand());
+                return new(page, pixels, raster.Bounds, SlatFinder.Find(raster));
         }
     }
 }

@@ -39,22 +39,6 @@ public sealed record Raster(SKBitmap Bitmap, Rect Bounds)
     public ReadOnlySpan<uint> Row(int y) =>
         MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).Slice(y * Bitmap.Width, Bitmap.Width);
 
-    /// <summary>The tallest band of the drawing that is opaque from side to side.</summary>
-    public Rect SolidBand()
-    {
-        const uint Opaque = 0xff000000;
-        var (end, tallest, run) = (0, 0, 0);
-        for (var y = 0; y < Bitmap.Height; y++)
-        {
-            run = Row(y).ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? 0 : run + 1;
-            if (run > tallest)
-                (end, tallest) = (y + 1, run);
-        }
-        return new(Bounds.Min with { Y = At(end - tallest) }, Bounds.Max with { Y = At(end) });
-
-        float At(int row) => float.Lerp(Bounds.Min.Y, Bounds.Max.Y, (float)row / Bitmap.Height);
-    }
-
     /// <summary>Records the drawing again about its pivot, which also gives it a rough but safe outline.</summary>
     static SKPicture Recorded(SKPicture? drawing)
     {

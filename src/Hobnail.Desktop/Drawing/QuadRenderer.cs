@@ -20,6 +20,7 @@ sealed class QuadRenderer : IDisposable
 
     readonly GraphicsDevice _device;
     readonly TextureCache _textures;
+    readonly OverdrawTrimmer _trimmer;
     readonly SpriteEffect _effect;
     readonly Texture2D _white;
     readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * BatchSize];
@@ -28,6 +29,7 @@ sealed class QuadRenderer : IDisposable
     public QuadRenderer(GraphicsDevice device, TextureCache textures)
     {
         (_device, _textures, _effect, _white) = (device, textures, new(device), new(device, 1, 1));
+        _trimmer = new(textures.RegionOf);
         _white.SetData([DeviceColor.White]);
     }
 
@@ -42,9 +44,8 @@ sealed class QuadRenderer : IDisposable
         _effect.TransformMatrix = Matrix.CreateScale(area.Scale.X, area.Scale.Y, 1);
         _effect.CurrentTechnique.Passes[0].Apply();
 
-        list.Sort();
-        for (var i = 0; i < list.Count; i++)
-            Add(list[i], area.Scale.Y);
+        foreach (var quad in _trimmer.Trim(list))
+            Add(quad, area.Scale.Y);
         Flush();
         _textures.EndFrame();
     }

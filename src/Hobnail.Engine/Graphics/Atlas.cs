@@ -26,8 +26,10 @@ public sealed class Atlas
     /// <summary>Where a picture lies in the atlas.</summary>
     /// <param name="Pixels">Its place on the page at full size.</param>
     /// <param name="Bounds">The rectangle of the drawing that those pixels show.</param>
-    /// <param name="Solid">The band of the drawing that is opaque from side to side; empty if none is.</param>
-    public readonly record struct Region(int Page, Rect Pixels, Rect Bounds, Rect Solid);
+    public sealed record Region(int Page, Rect Pixels, Rect Bounds, Slat[] Slats);
+
+    /// <summary>An upright strip of a drawing: the part outside which it is clear, and a part that is opaque.</summary>
+    public readonly record struct Slat(Rect Ink, Rect Solid);
 
     /// <summary>Premultiplied RGBA pixels, row by row.</summary>
     public sealed record Page(int Width, int Height, byte[] Pixels);
@@ -38,7 +40,7 @@ public sealed class Atlas
         using var reader = new BinaryReader(File.OpenRead(_path = path));
         reader.ReadString();
         for (var count = reader.ReadInt32(); count > 0; count--)
-            _regions[reader.ReadString()] = MemoryMarshal.Read<Region>(reader.ReadBytes(Marshal.SizeOf<Region>()));
+            _regions[reader.ReadString()] = ReadRegion(reader);
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
             _pages.Add((reader.ReadInt32(), reader.ReadInt32(), new long[Levels]));
@@ -111,7 +113,10 @@ public sealed class Atlas
             foreach (var (key, region) in regions)
             {
                 writer.Write(key);
-                writer.Write(MemoryMarshal.AsBytes([region]));
+                writer.Write(region.Page);
+                writer.Write(MemoryMarshal.AsBytes([region.Pixels, region.Bounds]));
+                writer.Write(region.Slats.Length);
+                writer.Write(MemoryMarshal.AsBytes<Slat>(region.Slats));
             }
             writer.Write(pages.Count);
             foreach (var levels in pages)
@@ -126,6 +131,20 @@ public sealed class Atlas
             }
         }
         File.Move(draft, path, overwrite: true);
+    }
+
+    static Region ReadRegion(BinaryReader reader)
+    {
+        var (page, places) = (reader.ReadInt32(), Read<Rect>(2));
+        return new(page, places[0], places[1], Read<Slat>(reader.ReadInt32()));
+
+        T[] Read<T>(int count)
+            where T : struct
+        {
+            var items = new T[count];
+            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
+            return items;
+        }
     }
 
     static byte[] Deflate(Page page)
