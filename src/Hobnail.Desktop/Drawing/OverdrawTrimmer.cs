@@ -28,7 +28,7 @@ sealed class OverdrawTrimmer(Func<Picture, Atlas.Region> regionOf)
         _kept.Clear();
         Array.Clear(_hidden);
         for (var i = list.Count - 1; i >= 0; i--)
-            if (list[i].Picture is { } picture && IsPlain(list[i]))
+            if (list[i].Picture is { } picture && IsUpright(list[i]))
                 Trim(list[i], regionOf(picture).Slats);
             else
                 _kept.Add(list[i]);
@@ -36,12 +36,12 @@ sealed class OverdrawTrimmer(Func<Picture, Atlas.Region> regionOf)
         return _kept;
     }
 
-    /// <summary>Upright, though perhaps mirrored left to right, and of one tint.</summary>
-    static bool IsPlain(in Quad quad) =>
+    /// <summary>Neither turned nor upside down, though perhaps mirrored left to right.</summary>
+    static bool IsUpright(in Quad quad) =>
         quad.Corners[0].Position.Y == quad.Corners[1].Position.Y
         && quad.Corners[0].Position.X == quad.Corners[3].Position.X
-        && quad.Corners[0].Position.Y < quad.Corners[3].Position.Y
-        && quad.Corners[0].Color == quad.Corners[2].Color;
+        && quad.Corners[2].Position == new Vector2(quad.Corners[1].Position.X, quad.Corners[3].Position.Y)
+        && quad.Corners[0].Position.Y < quad.Corners[3].Position.Y;
 
     static Vector2 OnCanvas(in Quad quad, Vector2 point) =>
         Vector2.Lerp(quad.Corners[0].Position, quad.Corners[2].Position, (point - quad.Source.Min) / quad.Source.Size);
@@ -54,10 +54,19 @@ sealed class OverdrawTrimmer(Func<Picture, Atlas.Region> regionOf)
 
     void Trim(in Quad quad, Atlas.Slat[] slats)
     {
-        foreach (var slat in slats)
-            if (slat.Ink.Intersection(quad.Source) is { Width: > 0, Height: > 0 } ink)
-                KeepSeen(quad, ink);
-        if (quad.Corners[0].Color.A < 1)
+        var (even, opaque) = (true, true);
+        foreach (var (_, tint) in quad.Corners)
+            (even, opaque) = (even && tint == quad.Corners[0].Color, opaque && tint.A >= 1);
+
+        // A piece of a shaded quad would need shades of its own, so that one stays whole.
+        if (!even)
+            _kept.Add(quad);
+        else
+            foreach (var slat in slats)
+                if (slat.Ink.Intersection(quad.Source) is { Width: > 0, Height: > 0 } ink)
+                    KeepSeen(quad, ink);
+
+        if (!opaque)
             return;
         foreach (var slat in slats)
             if (slat.Solid.Intersection(quad.Source) is { Width: > 0, Height: > 0 } solid)
