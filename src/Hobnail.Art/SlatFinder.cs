@@ -36,7 +36,9 @@ static class SlatFinder
 
         // The picture's own edges stay where they are: beyond them the page repeats the same pixels.
         Rect Band(int top, int bottom, int grown) =>
-            top >= bottom ? default : new(At(left, top == 0 ? 0 : top - grown), At(right, bottom == height ? height : bottom + grown));
+            top >= bottom
+                ? default
+                : new(At(left, top == 0 ? 0 : top - grown), At(right, bottom == height ? height : bottom + grown));
 
         Vector2 At(int x, int y) =>
             Vector2.Lerp(raster.Bounds.Min, raster.Bounds.Max, new Vector2(x, Math.Clamp(y, 0, height)) / raster.Size);

@@ -46,7 +46,8 @@ sealed class OverdrawTrimmer(Func<Picture, Atlas.Region> regionOf)
     static Vector2 OnCanvas(in Quad quad, Vector2 point) =>
         Vector2.Lerp(quad.Corners[0].Position, quad.Corners[2].Position, (point - quad.Source.Min) / quad.Source.Size);
 
-    static Rect OnCanvas(in Quad quad, Rect piece) => Rect.Between(OnCanvas(quad, piece.Min), OnCanvas(quad, piece.Max));
+    static Rect OnCanvas(in Quad quad, Rect piece) =>
+        Rect.Between(OnCanvas(quad, piece.Min), OnCanvas(quad, piece.Max));
 
     Span<(float Top, float Bottom)> Columns(Rect area) => _hidden.AsSpan(Column(area.Min.X)..Column(area.Max.X));
 

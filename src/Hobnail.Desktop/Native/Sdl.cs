@@ -19,7 +19,7 @@ static unsafe class Sdl
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint("SDL_VIDEODRIVER", "x11");
         return SDL_InitSubSystem(Video) == 0
-        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+            && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
     }
 
     public static void ToggleFullScreen(nint window) =>

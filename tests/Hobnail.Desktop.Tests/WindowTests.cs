@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using Hobnail.Engine.Audio;
+using SkiaSharp;
+
+namespace Hobnail.Desktop.Tests;
+
+/// <summary>Plays the real program with real keys, and holds its screen against the same game played headless.</summary>
+public sealed class WindowTests
+{
+    const string Window = "search --sync --name ^Hobnail$";
+
+    /// <summary>The camera stands still and a wall stops Hob, so where he ends up does not depend on timing.</summary>
+    const string Yard = """
+        extends = "meadow"
+        omit = ["Camera"]
+        grid.rows = '''
+        ..........#...........
+        ..........#...........
+        .......H..#...........
+        ######################
+        ######################
+        ######################
+        '''
+        [[object]]
+        at = [8.8, 5]
+        tag = "MainCamera"
+        Camera = {}
+        """;
+
+    [Fact]
+    public void Keys_and_mouse_play_the_game_in_a_window_of_any_shape()
+    {
+        var (start, atWall, paused) = (
+            Play.Toml(Yard).Run("240"),
+            Play.Toml(Yard).Run("120 right, 120"),
+            Play.Toml(Yard).Run("120 right, 60, 1 pause, 59")
+        );
+        var (seenAtStart, seenAtWall, seenPaused) = (Shot.Of(start), Shot.Of(atWall), Shot.Of(paused));
+        using var launch = new Launch(Yard);
+        launch.Do($"{Window} windowfocus");
+        launch.Until(() => launch.Look().Shows(seenAtStart, ratherThan: seenAtWall));
+
+        launch.Do("keydown d sleep 2 keyup d");
+        launch.Until(() => launch.Look().Shows(seenAtWall, ratherThan: seenAtStart));
+
+        // Far shorter than a frame.
+        launch.Do("key --delay 0 Escape");
+        launch.Until(() => launch.Look().Shows(seenPaused, ratherThan: seenAtWall));
+        launch.Do("key --delay 0 Return");
+        launch.Until(() => launch.Look().Shows(seenAtWall, ratherThan: seenPaused));
+
+        // Half the size, between bars that are 100 pixels high.
+        var (small, smallPaused) = (Shot.Of(atWall, 0.5f), Shot.Of(paused, 0.5f));
+        launch.Do($"{Window} windowmove 0 0 windowsize 640 560");
+        launch.Until(() => launch.Look().Part(0, 100, 640, 360).Shows(small, ratherThan: smallPaused));
+        Assert.All(
+            launch.Look().Part(0, 0, 640, 100).Pixels.Distinct(),
+            bar => Assert.Equal(0, Shot.Distance(bar, SKColors.Black))
+        );
+
+        var pause = atWall.Named("ButtonPause")[0].Position;
+        launch.Do($"mousemove {320 + pause.X / 2:0} {280 - pause.Y / 2:0} click --delay 0 1");
+        launch.Until(() => launch.Look().Part(0, 100, 640, 360).Shows(smallPaused, ratherThan: small));
+
+        launch.EndGame();
+        Assert.Equal("", launch.Game.StandardError.ReadToEnd());
+        Assert.Contains("\"Lifes\"", File.ReadAllText(launch.Profile));
+    }
+
+    [Fact]
+    public void The_tune_reaches_the_audio_device()
+    {
+        const int Second = Mixer.SampleRate * Mixer.Channels * sizeof(short);
+        using var launch = new Launch(Yard);
+
+        launch.Until(() => File.Exists(launch.Recording) && Peak() > short.MaxValue / 20);
+
+        int Peak()
+        {
+            using var file = new FileStream(launch.Recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (file.Length < 2 * Second)
+                return 0;
+            var lastSecond = new short[Second / sizeof(short)];
+            file.Position = (file.Length - Second) & ~1;
+            file.ReadExactly(MemoryMarshal.AsBytes(lastSecond.AsSpan()));
+            return lastSecond.Max();
+        }
+    }
+
+    [Fact]
+    public void Without_an_audio_device_the_game_is_played_in_silence()
+    {
+        var (level, nothing) = (Shot.Of(Play.Toml(Yard).Run("120")), Shot.Of(_ => { }));
+        using var launch = new Launch(Yard, ("ALSOFT_DRIVERS", "none"));
+
+        launch.Until(() => launch.Look().Shows(level, ratherThan: nothing));
+    }
+
+    [Theory]
+    [InlineData(Yard, "", "Hobnail needs a display")]
+    [InlineData("extends = 'medow'", null, "scene:1: unknown")]
+    public void What_keeps_it_from_starting_is_said_in_one_line(string scene, string? display, string reason)
+    {
+        using var launch = new Launch(scene, display is null ? [] : [("DISPLAY", display)]);
+
+        launch.Until(() => launch.Game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, launch.Game.ExitCode);
+        Assert.StartsWith(reason, Assert.Single(launch.Game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+}
