@@ -97,6 +97,7 @@ public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
     protected override void OnFirstFrame()
     {
         _startX = Position.X;
+        _controller?.movementDirection = Direction;
         FaceForward();
     }
 

@@ -117,7 +117,7 @@ public sealed class AllKindsTests
         );
         var (snail, enemy) = (game.Awake()[0], game.Awake()[1]);
 
-        game.LandOn(snail).LandOn(snail).Until(() => Touch(snail, enemy), "left").Run("2");
+        game.LandOn(snail).LandOn(snail).Until(() => snail.Touches(enemy), "left").Run("2");
 
         Assert.Equal(Row(kind).Shell, FateOf(enemy));
         Assert.Equal(Unhurt, FateOf(snail));
@@ -131,7 +131,7 @@ public sealed class AllKindsTests
         game.Attack(block).Lift(block);
 
         game.Until(() => enemy.Position.X - block.Position.X < 3.6f, "right").Run("1 fire");
-        game.Until(() => Touch(block, enemy), ticks: 30).Run("2");
+        game.Until(() => block.Touches(enemy), ticks: 30).Run("2");
 
         Assert.Equal(Row(kind).Block, FateOf(enemy));
     }
@@ -159,8 +159,6 @@ public sealed class AllKindsTests
 
     /// <summary>So that it cannot hop over what comes at it.</summary>
     static string Low(string kind) => $"{{ template = '{kind}', Walker.SpeedJump = [1, 2] }}";
-
-    static bool Touch(Enemy a, Enemy b) => a.Require<BoxCollider>().Bounds.Overlaps(b.Require<BoxCollider>().Bounds);
 
     static Fate FateOf(Enemy enemy) =>
         enemy.EnemyState switch

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Movers;
@@ -52,6 +53,16 @@ static class Moves
 
     public static Vector2 Velocity(this Enemy enemy) => enemy.Require<ControllerEnemy>().Speed;
 
+    public static bool Touches(this Component one, Component other) =>
+        one.Require<BoxCollider>().Bounds.Overlaps(other.Require<BoxCollider>().Bounds);
+
+    /// <summary>How long it takes until something is so.</summary>
+    public static double SecondsUntil(this Play game, Func<bool> done)
+    {
+        var start = game.World.Clock.Time;
+        return game.Until(done).World.Clock.Time - start;
+    }
+
     /// <summary>Steers Hob down onto an enemy, with a jump first if he is standing, until he bounces or lands.</summary>
     public static Play LandOn(this Play game, Enemy enemy)
     {
@@ -59,8 +70,10 @@ static class Moves
         var jump = hob.State.IsGrounded ? "jump" : "";
         for (var fell = false; !fell || hob.State.IsFalling; )
         {
-            var ahead = enemy.Require<BoxCollider>().Bounds.Center.X - hob.Position.X;
-            var miss = ahead + 0.1f * (enemy.Velocity().X - hob.Speed.X);
+            var target = enemy.Require<BoxCollider>().Bounds;
+            var height = Math.Max(0, hob.Require<BoxCollider>().Bounds.Min.Y - target.Max.Y);
+            var fallTime = (hob.Speed.Y + MathF.Sqrt(hob.Speed.Y * hob.Speed.Y - 2 * hob.Gravity * height)) / -hob.Gravity;
+            var miss = target.Center.X + enemy.Velocity().X * fallTime - hob.Position.X;
             game.Run($"1 {(Math.Abs(miss) < 0.1f ? "" : Toward(miss))} {jump}");
             fell |= hob.State.IsFalling;
         }
@@ -74,10 +87,9 @@ static class Moves
     /// <summary>Shoots, or spins, until a shot has reached the enemy or something has become of it.</summary>
     public static Play Attack(this Play game, Enemy enemy)
     {
-        var box = enemy.Require<BoxCollider>();
         bool Reached() =>
             enemy.EnemyState is { Dead: true } or { Iced: true }
-            || game.All<ProjectileB>().Any(shot => shot.Object.Bounds.Overlaps(box.Bounds));
+            || game.All<ProjectileB>().Any(shot => shot.Touches(enemy));
 
         for (var tick = 0; !Reached(); tick++)
         {

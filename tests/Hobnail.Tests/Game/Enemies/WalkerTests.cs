@@ -1,0 +1,160 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Game.Enemies.Moves;
+
+namespace Hobnail.Tests.Game.Enemies;
+
+public sealed class WalkerTests
+{
+    [Theory]
+    [InlineData("walls", "#..e..#", "#######", "thistle", 1.1f, 4.5f)]
+    [InlineData("edges", "...e...", ".#####.", "thistle", 0.9f, 4.7f)]
+    [InlineData("walls, with its box off centre", "#..e..#", "#######", "snail", 1.0f, 4.6f)]
+    [InlineData("walls, in the air", "#..e..#", ".......", "ladybird", 1.1f, 4.5f)]
+    [InlineData("bricks", ".z.e.z.", "#######", "thistle", 1.8f, 3.8f)]
+    [InlineData("its patrol's ends", "...e...", "#######", "kettle", 0.3f, 5.3f)]
+    public void A_walker_goes_to_and_fro_between(string what, string row, string floor, string kind, float min, float max)
+    {
+        const string Brick = "{ tag = 'Brick', BoxCollider = { Size = [0.8, 0.8], IsTrigger = true } }";
+        var game = Begin($"........H\n........#\n{row}..\n{floor}..", PowerForm.Big, ('e', kind), ('z', Brick));
+        var enemy = game.Awake().Single();
+
+        var way = Enumerable.Range(0, 900).Select(_ => game.Run("1")).Select(_ => enemy.Position).ToList();
+
+        Assert.True(way[1].X < way[0].X, "It sets out to the left");
+        Assert.True(way.All(at => Math.Abs(at.Y - 0.8f) < 0.01f), $"It keeps its height between {what}");
+        Assert.InRange(way.Min(at => at.X), min, min + 0.25f);
+        Assert.InRange(way.Max(at => at.X), max - 0.25f, max);
+    }
+
+    [Fact]
+    public void Walkers_that_meet_turn_round_unhurt()
+    {
+        const string Rightward = "{ template = 'conker', AISimpleWalk.GoesRightInitially = true }";
+        var game = Begin("H#....w...e....\n###############", PowerForm.Big, ('w', Rightward), ('e', "conker"));
+        var (left, right) = (game.Awake()[0], game.Awake()[1]);
+
+        game.Wait(2);
+
+        Assert.True(left.Velocity().X < 0 && right.Velocity().X > 0);
+        Assert.False(left.EnemyState.Dead || right.EnemyState.Dead);
+    }
+
+    [Fact]
+    public void Each_squash_of_a_combo_is_worth_double_until_Hob_lands()
+    {
+        var game = Begin(
+            """
+            #..H................#
+            #...................#
+            #...................#
+            #..e..e...e.......e.#
+            #####################
+            """,
+            "{ template = 'conker', Walker.Speed = 0, AISimpleWalk.RayLength = 0 }"
+        );
+        var conkers = game.Awake();
+
+        var scores = conkers[..3].Select(conker => game.LandOn(conker).Manager.Points).ToList();
+        game.StepAside(1).Until(() => conkers[3].Position.X - game.Hob.Position.X < 3, "right").LandOn(conkers[3]);
+
+        Assert.Equal([50, 150, 350, 400], [.. scores, game.Manager.Points]);
+        Assert.Equal(0.3f, conkers[3].Object.LocalScale.Y);
+        Assert.False(game.Wait(0.5f).Awake().Any());
+    }
+
+    [Fact]
+    public void A_knock_out_scores_once_and_throws_the_enemy_away_from_Hob_through_the_floor()
+    {
+        var game = Begin(Field, "thistle", PowerForm.Fire);
+        var thistle = game.Awake().Single();
+        game.Wait(1.5f).Attack(thistle);
+        var start = thistle.Position;
+
+        game.Wait(0.3f);
+        Assert.True(thistle.Position.X > start.X && thistle.Position.Y > start.Y);
+        Assert.Equal(EnemyClips.Die, thistle.Clip());
+
+        game.Until(() => thistle.IsRemoved, ticks: 120);
+        Assert.Equal(50, game.Manager.Points);
+    }
+
+    [Theory]
+    [InlineData("conker", 4.5f)]
+    [InlineData("pill-bug", 5)]
+    public void A_charger_winds_up_runs_down_what_is_in_its_way_and_tires_after_a_wall(string kind, float speed)
+    {
+        const string Bystander = "{ template = 'snail', Walker.Speed = 0 }";
+        var game = Begin("#..w.........H..e#\n##################", PowerForm.Big, ('e', kind), ('w', Bystander));
+        var (snail, charger) = (game.Awake()[0], game.Awake()[1]);
+        game.Hob.neverDie = true;
+
+        game.Until(() => charger.Clip() == EnemyClips.RunReady).Run("2");
+        Assert.Equal(0, charger.Velocity().X);
+        Assert.Equal(1, game.SecondsUntil(() => charger.Velocity().X < 0), 0.1);
+        Assert.Equal(-speed, charger.Velocity().X, 0.01);
+
+        game.Until(() => charger.Velocity().X > 0);
+        Assert.True(snail.EnemyState.Die1);
+        Assert.Equal(1, game.SecondsUntil(() => charger.Clip() == EnemyClips.Idle), 0.1);
+    }
+
+    [Theory]
+    [InlineData("conker", true)]
+    [InlineData("pill-bug", false)]
+    public void Only_the_conker_can_be_stomped_as_it_winds_up(string kind, bool squashed)
+    {
+        var game = Begin("#.....H..e#\n###########", kind);
+        var charger = game.Awake().Single();
+
+        game.Until(() => charger.Clip() == EnemyClips.RunReady).LandOn(charger).Run("3");
+
+        Assert.Equal(squashed, charger.EnemyState.Die2);
+        Assert.Equal(squashed ? PowerForm.Big : PowerForm.Small, game.Hob.status);
+    }
+
+    [Theory]
+    [InlineData("thistle")]
+    [InlineData("kettle")]
+    public void A_bump_from_below_tosses_a_walker_that_it_does_not_hurt(string kind)
+    {
+        const string Bump = "{ tag = 'BrickUp', BoxCollider = { Size = [0.2, 0.8], IsTrigger = true } }";
+        var game = Begin("H#.....z.e.\n###########", PowerForm.Big, ('z', Bump), ('e', kind));
+        var enemy = game.Awake().Single();
+
+        game.Until(() => enemy.Position.Y > 1, ticks: 120).Until(() => enemy.Position.Y < 0.81f, ticks: 30);
+    }
+
+    [Theory]
+    [InlineData("Stompable2", false)]
+    [InlineData("StompableBig", true)]
+    public void Only_the_big_sensor_counts_a_Hob_who_rises_through_it(string sensor, bool counts)
+    {
+        var entry = $"{{ name = 'Sensor', BoxCollider.IsTrigger = true, {sensor}.PlayerMask = ['Player'] }}";
+        var game = Begin("e\n.\nH\n#", entry, PowerForm.Small).Run("5");
+        var stomps = game.World.FindNamed("Sensor")!.Require<StompSensor>();
+
+        var hits = Enumerable.Range(0, 20).Select(_ => game.Run("1 jump")).Count(_ => stomps.hit);
+
+        Assert.Equal(counts, hits > 0);
+    }
+
+    [Fact]
+    public void Without_a_player_an_enemy_says_so_and_ignores_everything()
+    {
+        var game = Play.Toml(
+            """
+            object = [
+              { template = "snail", EnableE00 = false },
+              { tag = "Lava", BoxCollider = { Size = [3, 3], IsTrigger = true } },
+            ]
+            """
+        );
+
+        game.Run("5");
+
+        Assert.Contains("Couldn't find an object with tag 'Player'", game.World.Host.RecentLog);
+        Assert.False(game.Named("snail").Single().Require<Enemy>().EnemyState.Dead);
+    }
+}
