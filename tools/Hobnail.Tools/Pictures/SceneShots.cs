@@ -3,6 +3,7 @@ using Hobnail.Art;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Enemies.Common.Spawning;
 
 namespace Hobnail.Tools.Pictures;
 
@@ -61,6 +62,8 @@ static class SceneShots
         const int Ticks = 30;
         world.Clock.TimeScale = 0;
         world.Tick();
+        foreach (var post in world.FindAll<EnableE00>().ToList())
+            Dormancy.Wake(post.Object);
         world.Create("Overview", whole.Center).Add(new Camera { Size = whole.Size.Length() });
         for (var tick = 0; tick < Ticks; tick++)
             world.Tick();

@@ -49,6 +49,14 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void Settings_under_an_abstract_class_reach_its_components_and_give_way_to_their_own()
+    {
+        var world = Load("[[object]]\nBoxCollider.IsTrigger = false\nCollider.IsTrigger = true\nEdgeCollider = {}");
+
+        Assert.Equal((false, true), (world.Find<BoxCollider>()!.IsTrigger, world.Find<EdgeCollider>()!.IsTrigger));
+    }
+
+    [Fact]
     public void A_scene_changes_what_it_inherits_and_merges_its_grid_into_few_objects()
     {
         _folder.Write(

@@ -95,7 +95,10 @@ public sealed class IceTests
     [Theory]
     [InlineData("snail", false)]
     [InlineData("thistle", true)]
-    public void A_block_that_thaws_in_flight_lands_alive_and_can_be_frozen_again_unless_it_is_a_thistle(string kind, bool dies)
+    public void A_block_that_thaws_in_flight_lands_alive_and_can_be_frozen_again_unless_it_is_a_thistle(
+        string kind,
+        bool dies
+    )
     {
         var (game, enemy) = Freeze(kind);
         var frozenAt = game.World.Clock.Time;

@@ -72,7 +72,8 @@ static class Moves
         {
             var target = enemy.Require<BoxCollider>().Bounds;
             var height = Math.Max(0, hob.Require<BoxCollider>().Bounds.Min.Y - target.Max.Y);
-            var fallTime = (hob.Speed.Y + MathF.Sqrt(hob.Speed.Y * hob.Speed.Y - 2 * hob.Gravity * height)) / -hob.Gravity;
+            var fallTime =
+                (hob.Speed.Y + MathF.Sqrt(hob.Speed.Y * hob.Speed.Y - 2 * hob.Gravity * height)) / -hob.Gravity;
             var miss = target.Center.X + enemy.Velocity().X * fallTime - hob.Position.X;
             game.Run($"1 {(Math.Abs(miss) < 0.1f ? "" : Toward(miss))} {jump}");
             fell |= hob.State.IsFalling;

@@ -16,7 +16,8 @@ public sealed class ShellTests
         #########################################
         """;
 
-    public static TheoryData<string> Kinds => ["pill-bug", "snail", "gliding-snail", "ladybird", "kettle", "gliding-kettle"];
+    public static TheoryData<string> Kinds =>
+        ["pill-bug", "snail", "gliding-snail", "ladybird", "kettle", "gliding-kettle"];
 
     [Theory, MemberData(nameof(Kinds))]
     public void A_shell_is_kicked_by_a_landing_comes_back_off_the_wall_and_is_stopped_by_another(string kind)
@@ -26,7 +27,9 @@ public sealed class ShellTests
         Assert.True(state.Spin);
         Assert.InRange(shell.Velocity().X, -7.6f, -6.9f);
 
-        game.Until(() => shell.Velocity().X > 0 && game.Hob.Position.X - shell.Position.X < 5.6f).LandOn(shell).Run("2");
+        game.Until(() => shell.Velocity().X > 0 && game.Hob.Position.X - shell.Position.X < 5.6f)
+            .LandOn(shell)
+            .Run("2");
 
         Assert.Equal((false, 0), (state.Spin, shell.Velocity().X));
         Assert.Equal((PowerForm.Ice, 0), (game.Hob.status, game.Manager.Points));
@@ -56,7 +59,11 @@ public sealed class ShellTests
     [InlineData("ladybird", 8.1, false)]
     [InlineData("kettle", 8.1, false)]
     [InlineData("gliding-kettle", 6, true)]
-    public void A_shell_left_alone_wakes_in_two_stages_but_not_every_kind_a_second_time(string kind, double sleep, bool again)
+    public void A_shell_left_alone_wakes_in_two_stages_but_not_every_kind_a_second_time(
+        string kind,
+        double sleep,
+        bool again
+    )
     {
         var (game, shell, state) = Shell(kind);
         var asleepAt = game.World.Clock.Time;
@@ -66,7 +73,11 @@ public sealed class ShellTests
         Assert.Equal(1, game.SecondsUntil(() => state.FullWakeUp), 0.05);
         Assert.Equal(1, game.SecondsUntil(() => state.Idle), 0.05);
 
-        game.Wait(1.2f).Until(() => game.Hob.Position.X - shell.Position.X < 2, "left").LandOn(shell).StepAside(1).Wait(11);
+        game.Wait(1.2f)
+            .Until(() => game.Hob.Position.X - shell.Position.X < 2, "left")
+            .LandOn(shell)
+            .StepAside(1)
+            .Wait(11);
         Assert.Equal(again, !state.Sleep);
     }
 
@@ -99,7 +110,11 @@ public sealed class ShellTests
     [InlineData("snail", "sliding-ice", 7)]
     [InlineData("ladybird", "sliding-ice", 7)]
     [InlineData("pill-bug", null, 7.5f)]
-    public void Ice_passes_over_a_sleeping_shell_and_sends_a_spinning_one_sliding_to_its_end(string kind, string? ice, float speed)
+    public void Ice_passes_over_a_sleeping_shell_and_sends_a_spinning_one_sliding_to_its_end(
+        string kind,
+        string? ice,
+        float speed
+    )
     {
         var (game, shell, state) = Shell(kind);
         game.StepAside(1).Run("20 right, 2 left, 10").Attack(shell);
@@ -132,7 +147,10 @@ public sealed class ShellTests
     [Fact]
     public void A_kettle_stomped_as_it_attacks_stays_a_shell()
     {
-        var game = Begin("#.....eH..#\n###########", "{ template = 'kettle', AISimpleWalk.RayLength = 2, AISimpleWalk.GoesRightInitially = true }");
+        var game = Begin(
+            "#.....eH..#\n###########",
+            "{ template = 'kettle', AISimpleWalk.RayLength = 2, AISimpleWalk.GoesRightInitially = true }"
+        );
         var kettle = game.Awake<EnemyE16>();
         game.Until(() => kettle.EnemyState.Attack).Run("9 jump, 1");
         var beforeTheCoal = game.World.Clock.Time + 0.43;
@@ -163,7 +181,11 @@ public sealed class ShellTests
     /// <summary>An enemy that an Ice Hob has just stomped into its shell. It does not see him, and walked to the left.</summary>
     static (Play Game, Enemy Shell, ShellState State) Shell(string kind)
     {
-        var game = Begin(Yard, $"{{ template = '{kind}', AISimpleWalk.RayLength = 0, AISimpleWalk.rangerMove = 20 }}", PowerForm.Ice);
+        var game = Begin(
+            Yard,
+            $"{{ template = '{kind}', AISimpleWalk.RayLength = 0, AISimpleWalk.rangerMove = 20 }}",
+            PowerForm.Ice
+        );
         var enemy = game.Awake().Single();
         var state = (ShellState)enemy.EnemyState;
         game.LandOn(enemy);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
@@ -53,7 +54,8 @@ public sealed class SpawningTests
         var snail = game.Awake().Single();
         game.Attack(snail);
 
-        game.World.Create("Zone", snail.Position).Add(new BoxCollider { Size = new(9), IsTrigger = true }).Object.Tag = Tags.Enable;
+        game.World.Create("Zone", snail.Position).Add(new BoxCollider { Size = new(9), IsTrigger = true }).Object.Tag =
+            Tags.Enable;
 
         Assert.Empty(game.Wait(2.1f).Awake());
     }
@@ -119,7 +121,10 @@ public sealed class SpawningTests
         );
 
         int Visit() =>
-            game.Until(() => game.Hob.Position.X > 36, "right").Until(() => game.Hob.Position.X < 26, "left").Awake().Count;
+            game.Until(() => game.Hob.Position.X > 36, "right")
+                .Until(() => game.Hob.Position.X < 26, "left")
+                .Awake()
+                .Count;
 
         Assert.Equal([1, 1, 2], [Visit(), Visit(), Visit()]);
     }

@@ -14,7 +14,14 @@ public sealed class WalkerTests
     [InlineData("walls, in the air", "#..e..#", ".......", "ladybird", 1.1f, 4.5f)]
     [InlineData("bricks", ".z.e.z.", "#######", "thistle", 1.8f, 3.8f)]
     [InlineData("its patrol's ends", "...e...", "#######", "kettle", 0.3f, 5.3f)]
-    public void A_walker_goes_to_and_fro_between(string what, string row, string floor, string kind, float min, float max)
+    public void A_walker_goes_to_and_fro_between(
+        string what,
+        string row,
+        string floor,
+        string kind,
+        float min,
+        float max
+    )
     {
         const string Brick = "{ tag = 'Brick', BoxCollider = { Size = [0.8, 0.8], IsTrigger = true } }";
         var game = Begin($"........H\n........#\n{row}..\n{floor}..", PowerForm.Big, ('e', kind), ('z', Brick));
@@ -26,6 +33,18 @@ public sealed class WalkerTests
         Assert.True(way.All(at => Math.Abs(at.Y - 0.8f) < 0.01f), $"It keeps its height between {what}");
         Assert.InRange(way.Min(at => at.X), min, min + 0.25f);
         Assert.InRange(way.Max(at => at.X), max - 0.25f, max);
+    }
+
+    [Theory]
+    [InlineData("conker")]
+    [InlineData("snail")]
+    [InlineData("pill-bug")]
+    public void A_walker_that_minds_edges_still_crosses_a_hill(string kind)
+    {
+        var game = Begin("H#...//##\\\\.e#\n##############", kind);
+        var enemy = game.Awake().Single();
+
+        game.Until(() => enemy.Position.Y > 1.55f).Until(() => enemy.Position.X < 3);
     }
 
     [Fact]
