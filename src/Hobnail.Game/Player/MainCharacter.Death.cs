@@ -113,6 +113,7 @@ public sealed partial class MainCharacter
         display.activeTime = false;
         ForfeitForm();
         LockControl();
+        _horizontalMove = _verticalMove = 0;
         _controller.SetForce(default);
         return true;
     }

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Audio;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
@@ -21,6 +22,7 @@ public sealed partial class MainCharacter
     public float CrouchSpeed = 4;
     public bool RunEnabled = true;
     public bool CrouchEnabled = true;
+    public Sound? SkidSfx;
 
     /// <summary>Where his head will be when he stands up. Only its place and width count.</summary>
     public BoxCollider? HeadCollider;
@@ -102,6 +104,7 @@ public sealed partial class MainCharacter
     void Skid()
     {
         (State.RunFast, State.Stop) = (false, true);
+        PlaySound(SkidSfx);
         After(SkidTime, () => State.Stop = false);
     }
 

@@ -8,11 +8,13 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Player;
 
-/// <summary>Shows Hob: fits his box to his posture, plays his clip, and adds the trail and the squash of a landing.</summary>
+/// <summary>Shows Hob: fits his box to his posture, plays his clip, and adds the flourishes that change no rule.</summary>
 public sealed class MainCharacterController : GameBehaviour
 {
     const float SmallTrailWidth = 1;
     const float GrownTrailWidth = 2;
+    const float GrownTrailHeight = 0.4f;
+    const float FlapInterval = 0.2f;
     const float LightestLanding = 5;
     const float HardestLanding = 14;
     const float DeepestSquash = 0.26f;
@@ -30,8 +32,10 @@ public sealed class MainCharacterController : GameBehaviour
     public Sprite Sprite = null!;
     public Trail Trail = null!;
     public Sound? LandSfx;
+    public Sound? RotorSfx;
 
     float _playOutTime;
+    float _flapTime;
     float _fallSpeed;
     float _squash;
 
@@ -51,6 +55,7 @@ public sealed class MainCharacterController : GameBehaviour
         PlayClip();
         ShowTrail();
         SquashOnLanding();
+        Flap();
     }
 
     void FitBox()
@@ -77,7 +82,17 @@ public sealed class MainCharacterController : GameBehaviour
     void ShowTrail()
     {
         Trail.Enabled = (State.Sit || State.RunFast) && !State.HoverUp && Hob._controller.State.IsGrounded;
-        Trail.Width = Hob.status == PowerForm.Small ? SmallTrailWidth : GrownTrailWidth;
+        (Trail.Width, Trail.Offset.Y) =
+            Hob.status == PowerForm.Small ? (SmallTrailWidth, 0) : (GrownTrailWidth, GrownTrailHeight);
+    }
+
+    void Flap()
+    {
+        _flapTime -= DeltaTime;
+        if (_flapTime > 0 || !(State.HoverUp || State.HoverDown))
+            return;
+        _flapTime = FlapInterval;
+        PlaySound(RotorSfx);
     }
 
     void SquashOnLanding()
