@@ -37,9 +37,9 @@ public sealed class WindowTests
         );
         var (seenAtStart, seenAtWall, seenPaused) = (Shot.Of(start), Shot.Of(atWall), Shot.Of(paused));
         using var launch = new Launch(Yard);
-        launch.Do($"{Window} windowfocus");
         launch.Until(() => launch.Look().Shows(seenAtStart, ratherThan: seenAtWall));
 
+        launch.Do($"{Window} windowfocus --sync");
         launch.Do("keydown d sleep 2 keyup d");
         launch.Until(() => launch.Look().Shows(seenAtWall, ratherThan: seenAtStart));
 
