@@ -63,4 +63,14 @@ public sealed class MeasuresTests
         game.Until(() => game.State.WallClinging, "right jump");
         Assert.Equal(gain, (game.Y - start.Y) / Yard.Tile, 0.2f);
     }
+
+    [Theory]
+    [InlineData('6', false)]
+    [InlineData('7', true)]
+    public void Four_tiles_up_he_reaches_only_a_ledge_that_he_can_drop_through(char ledge, bool reached)
+    {
+        var game = Yard.Start($"{ledge}{ledge}{ledge}\n...\n...\n.H.\n###").Land("jump");
+
+        Assert.Equal(reached, game.Y > Yard.Floor + 1);
+    }
 }
