@@ -1,0 +1,58 @@
+using Hobnail.Engine.Scenes;
+
+namespace Hobnail.Game.Core.Ads;
+
+/// <summary>Keeps an interstitial and a rewarded video of the ad network loaded: each showing asks for the next.</summary>
+public sealed class AdLoaderScript
+{
+    IAdNetwork? _network;
+    (string Interstitial, string Banner, string Rewarded) _units;
+    IAd? _interstitial,
+        _banner,
+        _rewardedVideo;
+
+    public void Initialize(World world, string interstitialUnit, string bannerUnit, string rewardedUnit)
+    {
+        _units = (interstitialUnit, bannerUnit, rewardedUnit);
+        if (_network is null)
+        {
+            _network = AdServices.Of(world).Network;
+            _network.Rewarded += (type, amount) =>
+            {
+                world.Host.Log($"pluckpluck: rewarded with {amount} {type}");
+                AdsSettings.handleCompletedRewardedVideo(world);
+            };
+        }
+        RequestInterstial();
+        RequestRewardedVideo();
+    }
+
+    public void ShowInterstitial()
+    {
+        _interstitial.ShowIfLoaded();
+        RequestInterstial();
+    }
+
+    public void ShowRewardedVideo()
+    {
+        _rewardedVideo.ShowIfLoaded();
+        RequestRewardedVideo();
+    }
+
+    public void RequestBanner() => _banner = _network?.Request(AdKind.Banner, _units.Banner);
+
+    public void ShowBanner() => _banner?.Show();
+
+    public void HideBanner() => _banner?.Hide();
+
+    public void DestroyBanner()
+    {
+        HideBanner();
+        _banner?.Dispose();
+        _banner = null;
+    }
+
+    void RequestInterstial() => _interstitial = _network?.Request(AdKind.Interstitial, _units.Interstitial);
+
+    void RequestRewardedVideo() => _rewardedVideo = _network?.Request(AdKind.RewardedVideo, _units.Rewarded);
+}

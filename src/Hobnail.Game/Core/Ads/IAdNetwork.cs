@@ -1,0 +1,40 @@
+namespace Hobnail.Game.Core.Ads;
+
+public enum AdKind
+{
+    Interstitial,
+    Banner,
+    RewardedVideo,
+}
+
+/// <summary>The ad service with interstitials, banners and rewarded videos.</summary>
+public interface IAdNetwork
+{
+    /// <summary>A rewarded video has been watched: the reward's type and amount.</summary>
+    event Action<string, int> Rewarded;
+
+    /// <summary>Makes an ad of an ad unit, and begins to load it.</summary>
+    IAd Request(AdKind kind, string unit, string? testDevice = null);
+}
+
+/// <summary>One ad of an <see cref="IAdNetwork"/>. Disposing of it destroys it.</summary>
+public interface IAd : IDisposable
+{
+    bool IsLoaded { get; }
+
+    void Show();
+
+    void Hide();
+}
+
+static class AdExtensions
+{
+    /// <returns>Whether it was shown.</returns>
+    public static bool ShowIfLoaded(this IAd? ad)
+    {
+        if (ad is not { IsLoaded: true })
+            return false;
+        ad.Show();
+        return true;
+    }
+}
