@@ -29,6 +29,13 @@ sealed class Steps
 
     public void RunFrames() => Run(_frames, Callback.OnFrame);
 
+    public void RunFramesWithin(SceneObject root)
+    {
+        foreach (var behaviour in _frames.Snapshot())
+            if (behaviour.IsLive && behaviour.Object.IsWithin(root))
+                behaviour.Invoke(Callback.OnFrame);
+    }
+
     public void RunLateFrames() => Run(_lateFrames, Callback.OnLateFrame);
 
     static void Run(Roster<Behaviour> roster, Callback step)

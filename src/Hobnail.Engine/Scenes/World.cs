@@ -62,24 +62,18 @@ public sealed class World
     /// <summary>One physics step and one frame.</summary>
     public void Tick()
     {
-        Clock.Advance();
+        var suspender = Ui.Suspender;
+        Clock.Advance(suspended: suspender is not null);
         Scene.Age++;
         Space.Traces?.Clear();
         Devices.Latch();
         Ui.Read(Devices, Input);
 
         Steps.RunFirstFrames();
-        if (Clock.DeltaTime > 0)
-        {
-            Steps.RunPhysicsSteps();
-            // What those steps created must be set up before anything touches it.
-            Steps.RunFirstFrames();
-            Space.Step(Clock.DeltaTime);
-        }
-        Steps.RunFrames();
-        Scheduler.RunDue();
-        Tweens.Advance(Clock.DeltaTime);
-        Steps.RunLateFrames();
+        if (suspender is null)
+            RunSteps();
+        else
+            Steps.RunFramesWithin(suspender);
 
         Objects.RemoveDoomed();
         Visibility.Report(Camera?.View);
@@ -153,4 +147,19 @@ public sealed class World
     public T Shared<T>()
         where T : class, new() =>
         (T)(_shared.TryGetValue(typeof(T), out var known) ? known : _shared[typeof(T)] = new T());
+
+    void RunSteps()
+    {
+        if (Clock.DeltaTime > 0)
+        {
+            Steps.RunPhysicsSteps();
+            // What those steps created must be set up before anything touches it.
+            Steps.RunFirstFrames();
+            Space.Step(Clock.DeltaTime);
+        }
+        Steps.RunFrames();
+        Scheduler.RunDue();
+        Tweens.Advance(Clock.DeltaTime);
+        Steps.RunLateFrames();
+    }
 }

@@ -29,10 +29,11 @@ public sealed class Clock(float tickLength = 1f / Clock.TicksPerSecond)
     internal long DueAfter(float seconds) =>
         Now + Math.Max(1, (long)Math.Round((double)seconds / tickLength * UnitsPerTick));
 
-    internal void Advance()
+    internal void Advance(bool suspended)
     {
+        var scale = suspended ? 0 : TimeScale;
         Tick++;
-        DeltaTime = tickLength * TimeScale;
-        Now += (long)MathF.Round(UnitsPerTick * TimeScale);
+        DeltaTime = tickLength * scale;
+        Now += (long)MathF.Round(UnitsPerTick * scale);
     }
 }

@@ -15,6 +15,9 @@ public sealed class Panel : Component
     /// <summary>A dialog: nothing outside it, nor any dialog below it, hears taps or keys.</summary>
     public bool Modal = true;
 
+    /// <summary>While it is the topmost dialog, game time stands still and nothing outside it takes a step.</summary>
+    public bool Suspends;
+
     /// <summary>Open panels are stacked by this, then by when they opened.</summary>
     public int Priority;
 

@@ -27,6 +27,8 @@ public sealed class ScreenUi
     public Panel? Dialog => _panels is [.., { Modal: true } top] ? top : null;
     public Widget? Focused => _panels is [.., var top] ? top.Focus : null;
 
+    /// <summary>The dialog that has the tick to itself, if one has.</summary>
+    internal SceneObject? Suspender => Dialog is { Suspends: true } dialog ? dialog.Object : null;
     internal Widget? Grabbed { get; private set; }
     internal ReadOnlySpan<Component> Widgets => _world.Objects.OfType(typeof(Widget)).Span;
 

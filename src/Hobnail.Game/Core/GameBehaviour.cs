@@ -25,9 +25,12 @@ public abstract class GameBehaviour : Behaviour
     protected bool TimeStandsStill => DeltaTime == 0;
 
     /// <summary>The Hob of this scene, also where no level has announced him. Logs an error if there is none.</summary>
-    protected MainCharacter? FindPlayer()
+    protected MainCharacter? FindPlayer() => FindTaggedPlayer()?.Get<MainCharacter>();
+
+    /// <summary>The same, also on the map, where he is only a figure.</summary>
+    protected SceneObject? FindTaggedPlayer()
     {
-        var hob = World.FindTagged(Tags.Player)?.Get<MainCharacter>();
+        var hob = World.FindTagged(Tags.Player);
         if (hob is null)
             World.Host.LogError("Couldn't find an object with tag 'Player'");
         return hob;

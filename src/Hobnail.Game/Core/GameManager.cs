@@ -1,5 +1,6 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player;
 
@@ -168,6 +169,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         foreach (var (fromLevel, flag) in FreeKeys)
             if (Profile.NumberUnlock >= fromLevel && Profile.Claim(flag))
                 SetKeyItem(KeyItem + 1);
+        AdRequestScript.RequestInterstitial(World);
     }
 
     protected override void OnFrame()

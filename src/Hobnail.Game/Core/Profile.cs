@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Hobnail.Engine.Storage;
+using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core;
 
@@ -54,6 +55,9 @@ public sealed class Profile(Store store)
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>The same, with Small for a number that is no form.</summary>
+    public PowerForm StoredForm => Enum.IsDefined((PowerForm)StatusPlayer) ? (PowerForm)StatusPlayer : PowerForm.Small;
 
     /// <summary>The map node of the level last entered.</summary>
     public int PointPlaying

@@ -50,7 +50,7 @@ public static class Tags
     public const string Lava = "Lava";
     public const string Destroy = "Destroy";
 
-    /// <summary>A spring.</summary>
+    /// <summary>A spring. On the map: the mouth of a tunnel.</summary>
     public const string String = "String";
 
     /// <summary>"Crate": a weight that squashes walkers.</summary>
@@ -65,6 +65,6 @@ public static class Tags
     public const string BomBoss = "BomBoss",
         CheckBoss = "checkBoss";
 
-    /// <summary>Removes a boss's spent segments.</summary>
+    /// <summary>Removes a boss's spent segments. On the map: a node that a tap can choose.</summary>
     public const string Test = "Test";
 }

@@ -1,6 +1,5 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Map;
 
@@ -16,12 +15,7 @@ public sealed class CharactorInWorldMap : GameBehaviour
     string _idle = "",
         _walk = "";
 
-    protected override void OnFirstFrame()
-    {
-        var stored = (PowerForm)Profile.StatusPlayer;
-        var form = Enum.IsDefined(stored) ? stored : PowerForm.Small;
-        (_idle, _walk) = ($"{form} Idle", $"{form} Walk");
-    }
+    protected override void OnFirstFrame() => (_idle, _walk) = ($"{Profile.StoredForm} Idle", $"{Profile.StoredForm} Walk");
 
     protected override void OnFrame()
     {

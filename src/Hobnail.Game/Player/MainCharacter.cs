@@ -54,11 +54,7 @@ public sealed partial class MainCharacter : GameBehaviour
     float Steering => Math.Abs(_horizontalMove) > DeadZone ? Maths.Sign(_horizontalMove) : 0;
 
     /// <summary>Takes the form that the last level left in the profile.</summary>
-    public void TakeStoredForm()
-    {
-        var stored = (PowerForm)Profile.StatusPlayer;
-        status = previousStatus = Enum.IsDefined(stored) ? stored : PowerForm.Small;
-    }
+    public void TakeStoredForm() => status = previousStatus = Profile.StoredForm;
 
     public void SetHorizontalMove(float value) => _horizontalMove = IsDown ? 0 : value;
 

@@ -2,6 +2,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Ui;
+using Hobnail.Game.Core.Ads;
 
 namespace Hobnail.Game.Core.Dialogs;
 
@@ -57,6 +58,8 @@ public sealed class UITutorial : Dialog, IChecked
         Close();
         Resume();
         UIManager?.TurnOnOffTutorial(true);
+        if (UIManager is not { atWorldMap: true })
+            AdRequestScript.HideBanner(World);
     }
 
     public string? Problem() =>

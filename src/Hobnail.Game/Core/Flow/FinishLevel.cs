@@ -1,3 +1,4 @@
+using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Core.Flow;
@@ -16,6 +17,7 @@ public sealed class FinishLevel : LevelExit
     {
         player.Flip();
         Profile.Coin = GameManager.Coin;
+        AdsSettings.showInterstitialCombination(World);
     }
 
     protected override void OnLeaving(MainCharacter player)

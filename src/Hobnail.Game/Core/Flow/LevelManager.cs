@@ -1,6 +1,7 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
+using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Cameras;
 
@@ -61,6 +62,8 @@ public sealed class LevelManager : GameBehaviour
 
     protected override void OnFirstFrame()
     {
+        if (UIManager is not { atWorldMap: true })
+            AdRequestScript.HideBanner(World);
         if (_player is null)
             return;
         (_savedPoints, timeMap) = (GameManager.Points, UIManager?.time ?? 0);
@@ -85,8 +88,10 @@ public sealed class LevelManager : GameBehaviour
         (World.Find<CameraController>() ?? (LevelCamera?)World.Find<CameraTank>())?.FollowsPlayer = false;
 
         yield return Wait.Seconds(DeathDialogDelay);
-        if (GameManager.Lifes > 0)
-            UIManager?.SetActiveUIPlayerDie();
+        if (GameManager.Lifes <= 0)
+            yield break;
+        AdsSettings.showInterstitialCombination(World);
+        UIManager?.SetActiveUIPlayerDie();
     }
 
     Routine GotoLevelCo(string levelName)
