@@ -15,7 +15,8 @@ public sealed class CharactorInWorldMap : GameBehaviour
     string _idle = "",
         _walk = "";
 
-    protected override void OnFirstFrame() => (_idle, _walk) = ($"{Profile.StoredForm} Idle", $"{Profile.StoredForm} Walk");
+    protected override void OnFirstFrame() =>
+        (_idle, _walk) = ($"{Profile.StoredForm} Idle", $"{Profile.StoredForm} Walk");
 
     protected override void OnFrame()
     {

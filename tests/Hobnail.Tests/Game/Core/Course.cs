@@ -22,10 +22,9 @@ static class Course
     {
         var ground = string.Concat(floor.Select(cell => cell == 'v' ? '.' : '#'));
         var sky = string.Concat(Enumerable.Repeat(new string('.', floor.Length) + "\n", 8));
-        var entries = $"DaCai=1 Lifes=3 NumberUnlock=1 {stored}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var game = Play.Toml(
             Play.Level($"{sky}{floor.Replace('v', '.')}\n{ground}") + objects,
-            $"{{{string.Join(',', entries.Select(entry => $"\"{entry.Replace("=", "\":")}"))}}}"
+            Json($"DaCai=1 Lifes=3 NumberUnlock=1 {stored}")
         );
         game.World.Scenes[SceneNames.WorldMap] = SceneFile.Parse(Play.Content, SceneNames.WorldMap, BareMap);
         game.World.Scenes[SceneNames.Menu] = SceneFile.Parse(
@@ -34,6 +33,13 @@ static class Course
             BareMap + "\nUIManager.atMenu = true"
         );
         return game.Run("2");
+    }
+
+    /// <summary>A profile of entries such as "Lifes=1 Boss=2". Of two with one key, the later holds.</summary>
+    public static string Json(string stored)
+    {
+        var entries = stored.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return $"{{{string.Join(',', entries.Select(entry => $"\"{entry.Replace("=", "\":")}"))}}}";
     }
 
     /// <summary>Changes one of the objects that every level has.</summary>
