@@ -1,0 +1,27 @@
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Level.Blocks;
+
+/// <summary>Makes its block jolt upward. There is one to a block, so that it always comes back to where it rested.</summary>
+public sealed class Bump : GameBehaviour
+{
+    const float Delay = 0.05f;
+
+    public float Height = 0.3f;
+
+    /// <summary>Seconds each way.</summary>
+    public float Time = 0.1f;
+    public Sound? Sound;
+
+    Tween? _jolt;
+
+    public void Jolt()
+    {
+        if (_jolt is { IsPlaying: true })
+            return;
+        _jolt = Tween.MoveY(Object, Position.Y + Height, Time).Looped(2).Delayed(Delay);
+        PlaySound(Sound);
+    }
+}

@@ -1,0 +1,9 @@
+using Hobnail.Engine.Physics;
+
+namespace Hobnail.Game.Level.Blocks.Ice;
+
+/// <summary>Ice that nothing but fire breaks.</summary>
+public sealed class CubeIceAnimation : ShatteringIce
+{
+    protected override bool IsCrackedBy(Contact other) => other.IsFireShot;
+}

@@ -1,0 +1,24 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
+using Hobnail.Game.Player;
+
+namespace Hobnail.Game.Level;
+
+/// <summary>Tells apart the things that touch level objects.</summary>
+public static class Touchers
+{
+    extension(Contact other)
+    {
+        /// <summary>Hob, if it is his own body and not one of his hit boxes.</summary>
+        public MainCharacter? Hob => other.Tag == Tags.Player ? other.Get<MainCharacter>() : null;
+
+        public IEnemyImpact? Enemy => other.Tag == Tags.Enemy ? other.Get<IEnemyImpact>() : null;
+
+        public bool IsRammingEnemy => other.Enemy is { RamsBlocks: true };
+
+        public bool IsFireShot => other.Tag == Tags.ProjectileMain && other.Get<ProjectileB>() is { IsFire: true };
+
+        /// <summary>An explosion, or Hob's spin or slide.</summary>
+        public bool IsBlow => other.Tag is Tags.Boom or Tags.Kill;
+    }
+}
