@@ -51,6 +51,13 @@ public sealed class TileGrid : IShared
     public (int Column, int Row) CellAt(Vector2 point) =>
         ((int)MathF.Floor(point.X / Tile), (int)MathF.Floor(point.Y / Tile));
 
+    /// <summary>The area of the block of rows that a point of the grid lies in.</summary>
+    public Rect BlockAt(Vector2 point)
+    {
+        var (_, left, lines) = _panels.Last(panel => panel.Left <= CellAt(point).Column);
+        return new(new(left * Tile, 0), new Vector2(left + lines[0].Length, lines.Length) * Tile);
+    }
+
     /// <summary>Covers the cells of one character with few rectangles, left to right, merging along the axes allowed.</summary>
     internal IEnumerable<GridSpan> Spans(char symbol, bool across, bool down)
     {

@@ -56,7 +56,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
     public LayerMask layerCheckPlayer;
     public float LenghtCheckPlayer = 1.8f;
 
-    SceneObject player = null!;
+    MainCharacter player = null!;
     BoxCollider _box = null!;
     Vector2 _looseSize;
     bool _feelsWalls;
@@ -69,7 +69,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
     public void Throw()
     {
         Object.SetParent(null);
-        _controller.SetForce(ThrowForce * new Vector2(player.LocalScale.X, 1));
+        _controller.SetForce(ThrowForce * new Vector2(player.Facing, 1));
     }
 
     protected override void OnFirstFrame()

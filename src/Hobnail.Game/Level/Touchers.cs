@@ -1,6 +1,7 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Player;
+using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Level;
 

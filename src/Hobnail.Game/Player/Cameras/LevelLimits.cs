@@ -7,7 +7,7 @@ namespace Hobnail.Game.Player.Cameras;
 /// <summary>The rectangle that cameras stay inside: its object's box, which may be switched off.</summary>
 public sealed class LevelLimits : Behaviour
 {
-    public Rect Area { get; private set; }
+    public Rect Area { get; set; }
     public float LeftLimit => Area.Min.X;
     public float RightLimit => Area.Max.X;
     public float BottomLimit => Area.Min.Y;
