@@ -8,7 +8,6 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Cameras;
 using Hobnail.Game.Player.Scenery;
-using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Level.Passages;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Level.Passages;
 
