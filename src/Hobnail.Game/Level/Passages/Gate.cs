@@ -61,7 +61,7 @@ public sealed class Gate : Passage
         hob._controller.SetHorizontalForce(0);
         if (hob.Facing > 0)
             UIManager?.time += AddTime;
-        LineUp(hob);
+        Admit(hob);
         StartMove();
     }
 }

@@ -83,9 +83,10 @@ public abstract class Passage : GameBehaviour, IChecked
         state.HoverUp = state.HoverDown = state.WallClinging = state.Crouching = state.Sit = false;
     }
 
-    /// <summary>Slides him into line with the opening, so that no part of him shows through its wall.</summary>
-    protected void LineUp(MainCharacter hob)
+    /// <summary>Begins the fade, and slides him into line with the opening so that nothing of him shows through its wall.</summary>
+    protected void Admit(MainCharacter hob)
     {
+        UIManager?.SetActiveUIBlackImage(true);
         if (Way.IsSideways)
             Tween.MoveY(hob.Object, Inside.Y, LineUpTime);
         else
@@ -97,7 +98,6 @@ public abstract class Passage : GameBehaviour, IChecked
     {
         if (World.Find<FollowingCamera>() is { } camera)
             camera.FollowsPlayer = false;
-        UIManager?.SetActiveUIBlackImage(true);
         if (!_changesRoom && !(CameraDownOut && heedCameraDownOut))
             After(MoveDelay, Move);
         else if (!_switchingCameras)

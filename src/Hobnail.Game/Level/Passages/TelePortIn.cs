@@ -40,7 +40,7 @@ public sealed class TelePortIn : Passage
         hob.GravityActive(false);
         if (Way == Way.Up)
             hob.SetGravity(false);
-        LineUp(hob);
+        Admit(hob);
         StartMove();
     }
 }

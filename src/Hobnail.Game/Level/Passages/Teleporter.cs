@@ -123,7 +123,7 @@ public sealed class Teleporter : Passage
     void Enter(MainCharacter hob, Way push)
     {
         if (hob.BehaviorState.CanMoveFreely)
-            LineUp(hob);
+            Admit(hob);
         Seize(hob);
         Ground?.Layer = Layers.Liftable;
         if (push != Way.None)

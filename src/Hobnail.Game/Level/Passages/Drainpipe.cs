@@ -9,7 +9,7 @@ using Hobnail.Engine.Scenes;
 namespace Hobnail.Game.Level.Passages;
 
 /// <summary>Fits a pipe, and the passage in it if there is one, to the cells that it is drawn in.</summary>
-public sealed class Pipe : Component, ISpanning
+public sealed class Drainpipe : Behaviour, ISpanning
 {
     const int CellsAcross = 2;
 
@@ -35,38 +35,52 @@ public sealed class Pipe : Component, ISpanning
     /// <summary>What Hob stands on and stops at while the pipe itself lets him pass.</summary>
     public EdgeCollider Lining = null!;
 
+    GridSpan _cells;
+
+    Passage? Passage => Get<Passage>();
+    float Length => Mouth.IsSideways ? _cells.Size.X : _cells.Size.Y;
+    bool IsHangingExit => Mouth == Way.Down && Passage is Teleporter { Out: true };
+
+    /// <summary>From the object to the middle of the rim.</summary>
+    Vector2 Rim => Mouth.Direction * (IsHangingExit ? HangingExitInset : Inset);
+
     public void Span(GridSpan span)
     {
-        var passage = Get<Passage>();
-        var inset = Mouth == Way.Down && passage is Teleporter { Out: true } ? HangingExitInset : Inset;
         var (across, along) = Mouth.IsSideways ? (span.Rows, span.Columns) : (span.Columns, span.Rows);
-        var shortest = inset == Inset ? 2 : 3;
+        var shortest = IsHangingExit ? 3 : 2;
         if (across != CellsAcross || along < shortest)
             throw new ContentException(
                 $"the pipe at column {span.Left} must be {CellsAcross} cells across and {shortest} or more long, with its mouth {Mouth}"
             );
-
-        var (length, outward) = (along * span.Tile, Mouth.Direction);
-        Object.Position += outward * (length / 2 - inset);
-        (Solid.Size, Solid.Offset) = (span.Size, outward * (inset - length / 2));
-        LayOut(outward * inset, length, across * span.Tile / 2, span.Tile);
-
-        passage?.Way = Mouth.Opposite;
-        if (passage is Teleporter { In: true })
-        {
-            var trigger = Require<BoxCollider>();
-            trigger.Size = Mouth.IsSideways ? new(TriggerDepth, TriggerWidth) : new(TriggerWidth, TriggerDepth);
-            trigger.Offset = outward * (inset + TriggerDepth / 2);
-        }
+        _cells = span;
+        Position += Mouth.Direction * Length / 2 - Rim;
+        Passage?.Way = Mouth.Opposite;
     }
 
-    void LayOut(Vector2 rim, float length, float radius, float tile)
+    // Only now, since the colliders have meanwhile fitted themselves to the cells in their own way.
+    protected override void OnCreate()
+    {
+        (Solid.Size, Solid.Offset) = (_cells.Size, Rim - Mouth.Direction * Length / 2);
+        LayOutDrawing(_cells.Tile);
+        if (Passage is not Teleporter { In: true })
+            return;
+        var trigger = Require<BoxCollider>();
+        trigger.Size = Mouth.IsSideways ? new(TriggerDepth, TriggerWidth) : new(TriggerWidth, TriggerDepth);
+        trigger.Offset = Rim + Mouth.Direction * TriggerDepth / 2;
+    }
+
+    void LayOutDrawing(float tile)
     {
         // Turned one way only and else mirrored, so that the light stays on the upper left.
-        Drawing.LocalPose = new Pose(rim, Mouth.IsSideways ? -90 : 0, new(1, Mouth is Way.Up or Way.Right ? 1 : -1));
-        (Shaft.Offset, Shaft.Extra) = (new(0, -length / 2 - tile / 4), new(0, length - tile * 1.5f));
-        Collar.LocalPosition = new(0, -length);
-        Vector2[] end = [new(-radius, -length), new(radius, -length)];
+        Drawing.LocalPose = new Pose(Rim, Mouth.IsSideways ? -90 : 0, new(1, Mouth is Way.Up or Way.Right ? 1 : -1));
+
+        // The shaft is drawn one tile long, and runs from behind the mouth to the far end.
+        var shaft = Length - tile / 2;
+        (Shaft.Offset, Shaft.Extra) = (new(0, shaft / 2 - Length), new(0, shaft - tile));
+        Collar.LocalPosition = new(0, -Length);
+
+        var radius = CellsAcross * tile / 2;
+        Vector2[] end = [new(-radius, -Length), new(radius, -Length)];
         Lining.Points = Mouth.IsSideways ? [.. end, new(radius, 0)] : end;
     }
 }
