@@ -28,7 +28,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
     const float PlayerRayHeight = 1.2f;
 
     /// <summary>In Hob's arms it reaches as far as he does, so that a wall knocks it out of them.</summary>
-    const float CarriedWidth = 1.12f;
+    const float CarriedWidth = 1.36f;
 
     /// <summary>Rays along its edges, and the way out when one of them lies in a wall.</summary>
     static readonly (Vector2 From, Vector2 Along, Vector2 Push)[] WallRays =
@@ -148,7 +148,14 @@ public sealed class FireBoom : GameBehaviour, IThrowable
     bool IsOverHob()
     {
         foreach (var x in PlayerRays)
-            if (HobnailRayCast(Position + new Vector2(x, PlayerRayHeight), -Vector2.UnitY, LenghtCheckPlayer, layerCheckPlayer).IsHit)
+            if (
+                HobnailRayCast(
+                    Position + new Vector2(x, PlayerRayHeight),
+                    -Vector2.UnitY,
+                    LenghtCheckPlayer,
+                    layerCheckPlayer
+                ).IsHit
+            )
                 return true;
         return false;
     }
@@ -159,7 +166,9 @@ public sealed class FireBoom : GameBehaviour, IThrowable
         {
             if (!HobnailRayCast(Position + from, along, along.Length(), LayerMask).IsHit)
                 continue;
-            _controller.SetForce(push.X != 0 ? _controller.Speed with { X = push.X } : _controller.Speed with { Y = push.Y });
+            _controller.SetForce(
+                push.X != 0 ? _controller.Speed with { X = push.X } : _controller.Speed with { Y = push.Y }
+            );
             Object.SetParent(null);
         }
     }

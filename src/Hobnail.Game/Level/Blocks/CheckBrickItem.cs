@@ -20,7 +20,8 @@ public sealed class CheckBrickItem : HeadSensor, IChecked
     Vector2 startPos;
     bool _spent;
 
-    public string? Problem() => Item.Length == 2 ? null : "Item takes two templates: for Small, and for the other forms";
+    public string? Problem() =>
+        Item.Length == 2 ? null : "Item takes two templates: for Small, and for the other forms";
 
     protected override void OnCreate() => startPos = Position;
 

@@ -53,7 +53,10 @@ public sealed class GreenLolipop : WalkingItem
 /// <summary>A walking item that drops out of ice.</summary>
 public sealed class ItemGreenLolipopIce : WalkingItem
 {
-    static readonly Dictionary<string, Power> FrozenSweets = new(Sweets) { [IceCream] = Power.Ice with { Flickers = 20 } };
+    static readonly Dictionary<string, Power> FrozenSweets = new(Sweets)
+    {
+        [IceCream] = Power.Ice with { Flickers = 20 },
+    };
 
     protected override IReadOnlyDictionary<string, Power> Powers => FrozenSweets;
     protected override bool Rises => false;

@@ -17,7 +17,10 @@ public sealed class PassageRays : Component
     /// <param name="from">The side on which they start.</param>
     public bool SeeHob(Way from)
     {
-        var (start, across) = (Object.Position + from.Direction * StartDistance, new Vector2(from.Direction.Y, from.Direction.X));
+        var (start, across) = (
+            Object.Position + from.Direction * StartDistance,
+            new Vector2(from.Direction.Y, from.Direction.X)
+        );
         for (var ray = -1; ray <= 1; ray++)
             if (World.Space.Cast(start + across * ray * offSet, -from.Direction, rayLength, LayerMask).IsHit)
                 return true;

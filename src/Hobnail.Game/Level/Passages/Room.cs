@@ -28,8 +28,7 @@ public sealed class Room : Behaviour
 
     /// <summary>Where a point counts as lying along the level: for one in a room, that is the way in.</summary>
     public static Vector2 PlaceOnCourse(World world, Vector2 point) =>
-        Around(world, point) is { } room
-        && world.FindAll<Passage>().FirstOrDefault(room.IsEnteredBy) is { } entrance
+        Around(world, point) is { } room && world.FindAll<Passage>().FirstOrDefault(room.IsEnteredBy) is { } entrance
             ? entrance.Position
             : point;
 

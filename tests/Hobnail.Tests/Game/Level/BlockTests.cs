@@ -15,9 +15,8 @@ public class BlockTests
         #...............#
         #...............#
         #...............#
+        #...............#
         #.......1.......#
-        #...............#
-        #...............#
         #...............#
         #.......H.......#
         #################
@@ -109,7 +108,7 @@ public class BlockTests
             #.......H............#
             #....................#
             #....................#
-            #.......d.......1....#
+            #.1.....d............#
             ######################
             """;
         var idle = Moves.Begin("#H#..1c...#\n###########", PowerForm.Big, ('1', block));
@@ -119,7 +118,7 @@ public class BlockTests
 
         var game = Moves.Begin(Lane, PowerForm.Big, ('1', block));
         var (snail, target) = (game.Awake<Enemy>(), game.Named(untouched.Name).Single());
-        game.LandOn(snail).StepAside(-1).Wait(1).Until(() => snail.IsLethal, "right");
+        game.LandOn(snail).StepAside(1).Wait(1).LandOn(snail);
         game.Until(() => stays ? game.Manager.Coin == 1 : target.IsRemoved, ticks: 180);
         Assert.Empty(game.All<checkUpBrick>());
     }

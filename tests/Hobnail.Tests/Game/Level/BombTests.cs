@@ -71,7 +71,10 @@ public class BombTests
     public void Fire_sets_it_off_and_its_blast_the_next(PowerForm form, bool explodes)
     {
         var game = Moves.Begin("........\n.H..11B.\n########", form, ('1', "bomb")).Wait(0.5f).Run("1 fire, 45");
-        Assert.All(game.All<FireBoom>(), bomb => Assert.Equal((explodes, !explodes), (bomb.IsExploding, bomb.hold.Active)));
+        Assert.All(
+            game.All<FireBoom>(),
+            bomb => Assert.Equal((explodes, !explodes), (bomb.IsExploding, bomb.hold.Active))
+        );
         Assert.Equal(explodes ? 0 : 1, game.All<BrickFrag>().Count);
     }
 

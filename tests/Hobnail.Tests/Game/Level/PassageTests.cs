@@ -10,11 +10,26 @@ public class PassageTests
     /// <summary>Ends of passages, marked "1" or "2", by the way their mouth faces; and how Hob, at "H", gets in.</summary>
     static readonly Dictionary<string, (string[] Rows, string Input)> Sites = new()
     {
-        ["Up"] = (["..........", "..........", "..........", "..........", "....H.....", "....11....", "....11...."], "down"),
-        ["Down"] = (["##########", "....11....", "....11....", "....11....", "..........", "..........", "....H....."], "up jump"),
-        ["Left"] = (["..........", "..........", "..........", "..........", "..........", ".......11#", "....H..11#"], "right"),
-        ["Right"] = (["..........", "..........", "..........", "..........", "..........", "#11.......", "#11..H...."], "left"),
-        ["Door"] = (["..........", "..........", "..........", "..........", "..........", "..........", ".H..1....."], "right"),
+        ["Up"] = (
+            ["..........", "..........", "..........", "..........", "....H.....", "....11....", "....11...."],
+            "down"
+        ),
+        ["Down"] = (
+            ["##########", "....11....", "....11....", "....11....", "..........", "..........", "....H....."],
+            "up jump"
+        ),
+        ["Left"] = (
+            ["..........", "..........", "..........", "..........", "..........", ".......11#", "....H..11#"],
+            "right"
+        ),
+        ["Right"] = (
+            ["..........", "..........", "..........", "..........", "..........", "#11.......", "#11..H...."],
+            "left"
+        ),
+        ["Door"] = (
+            ["..........", "..........", "..........", "..........", "..........", "..........", ".H..1....."],
+            "right"
+        ),
     };
 
     static readonly string[] Mouths = ["Up", "Down", "Left", "Right"];
@@ -56,8 +71,10 @@ public class PassageTests
     public void A_gliding_Hob_does_not_stick_in_the_exit()
     {
         var game = Course("pipe-in Left", "pipe-out Up", PowerForm.Fly).Run("45 jump");
-        game.Until(() => game.Hob.Position.Y < 1.9f, "jump").Until(() => !game.Hob.BehaviorState.CanMoveFreely, "right jump");
-        game.Until(() => game.Hob.Position.X > 8, "jump").Until(() => game.Hob.BehaviorState.CanMoveFreely, "jump", ticks: 25);
+        game.Until(() => game.Hob.Position.Y < 1.9f, "jump")
+            .Until(() => !game.Hob.BehaviorState.CanMoveFreely, "right jump");
+        game.Until(() => game.Hob.Position.X > 8, "jump")
+            .Until(() => game.Hob.BehaviorState.CanMoveFreely, "jump", ticks: 30);
     }
 
     [Fact]
@@ -118,7 +135,8 @@ public class PassageTests
             game.Until(() => hob.Position.X < Border, "right").Wait(1).Run("200 right");
             Assert.InRange(hob.Position.X, 23, Border);
             Assert.Equal(Border, game.World.Camera!.View.Max.X, 0.2f);
-            game.Run("100 left, 25 left jump").Until(() => hob.Position.X < 3.7f, "left").Run("30, 20 jump, 13 left jump, 30");
+            game.Until(() => hob.Position.X < 10.5f, "left").Run("25 left jump");
+            game.Until(() => hob.Position.X < 4, "left").Run("30, 20 jump, 14 left jump, 30");
         }
     }
 
@@ -163,7 +181,8 @@ public class PassageTests
     static Play Enter(Play game, string entrance)
     {
         // A sideways trigger, too, is entered by holding down.
-        var input = Site(entrance).Input + (entrance.StartsWith("trigger") && !entrance.EndsWith("Down") ? " down" : "");
+        var input =
+            Site(entrance).Input + (entrance.StartsWith("trigger") && !entrance.EndsWith("Down") ? " down" : "");
         return game.Until(() => Darkness(game) > 0, input, ticks: 120);
     }
 

@@ -1,5 +1,4 @@
 using Hobnail.Game.Core.Flow;
-using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Level.Items;
 using Hobnail.Game.Level.Pickups;
 using Hobnail.Game.Player;
@@ -47,20 +46,27 @@ public class PickupTests
     [InlineData("fire-tin", "Fire", PowerForm.Big)]
     [InlineData("ice-tin", "Ice", PowerForm.Fire)]
     [InlineData("fly-tin", "Fly", PowerForm.Ice)]
-    public void Hob_knocks_an_item_out_of_its_block_and_catches_it(string block, string gain, PowerForm form = PowerForm.Small)
+    public void Hob_knocks_an_item_out_of_its_block_and_catches_it(
+        string block,
+        string gain,
+        PowerForm form = PowerForm.Small
+    )
     {
-        var game = Moves.Begin(BlockTests.Overhead.Replace("#.......1.......#\n#...............#", "#...............#\n#.......1.......#"), form, ('1', block));
-        game.Until(() => game.All<PowerItem>().Count > 0, "jump");
-        var item = game.The<PowerItem>();
+        var game = Moves.Begin(BlockTests.Overhead, form, ('1', block));
+        var item = game.Until(() => game.All<PowerItem>().Count > 0, "jump").The<PowerItem>();
         if (item is Item)
-            game.Run("40, 12 left, 20 jump, 14 right jump");
-        game.Until(() => item.IsRemoved || item.Position.Y < 2 || item is Item);
+            game.Run("40, 10 left, 22 jump, 12 right jump, 30");
+        else
+            game.Until(() => item.IsRemoved || item.Position.Y < 2);
         for (var tick = 0; !item.IsRemoved; tick++)
         {
             Assert.True(tick < 900, "He never caught it");
-            game.Run((item.Position.X < game.Hob.Position.X ? "1 left" : "1 right") + (item is Item && tick % 60 > 30 ? " jump" : ""));
+            game.Run(item.Position.X < game.Hob.Position.X ? "1 left" : "1 right");
         }
-        var gained = game.Hob.eatCheese ? "star" : game.Manager.Lifes == 6 ? "life" : $"{game.Hob.status}";
+        var gained =
+            game.Hob.eatCheese ? "star"
+            : game.Manager.Lifes == 6 ? "life"
+            : $"{game.Hob.status}";
         Assert.Equal((gain, 1000), (gained, game.Manager.Points));
     }
 
@@ -105,16 +111,17 @@ public class PickupTests
     public void A_shell_fetches_a_diamond_that_a_walking_enemy_leaves()
     {
         const string Lane = """
-            #.......H............#
+            #..............H.....#
             #....................#
             #....................#
-            #.......d....Xc..Y...#
+            #..#Z.c#.X.Y...d.....#
             ######################
             """;
         var game = Moves.Begin(Lane, PowerForm.Big);
-        var (snail, level) = (game.Awake<Enemy>(), game.The<LevelManager>());
-        game.LandOn(snail).StepAside(-1).Wait(1);
+        var (snail, level) = (game.Awake()[^1], game.The<LevelManager>());
+        game.LandOn(snail).StepAside(1).Wait(1);
         Assert.Equal(0, level.numberDiamond);
-        game.Until(() => snail.IsLethal, "right").Until(() => level.numberDiamond == 2, ticks: 120);
+        game.LandOn(snail).Until(() => level.numberDiamond == 2, ticks: 120).Wait(1);
+        Assert.Equal(3, game.The<Diamon>().soThuTu);
     }
 }
