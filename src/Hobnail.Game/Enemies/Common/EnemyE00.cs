@@ -36,7 +36,6 @@ public sealed class EnemyE00 : Walker<EnemyE00State>
     protected override void Begin()
     {
         base.Begin();
-        EnemyState.Idle = true;
         DesBrick.Active = false;
     }
 
