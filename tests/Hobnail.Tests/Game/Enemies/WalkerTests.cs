@@ -120,6 +120,21 @@ public sealed class WalkerTests
     }
 
     [Theory]
+    [InlineData("shortbread", true)]
+    [InlineData("coin-tin", false)]
+    public void A_charging_conker_goes_through_shortbread_but_is_stopped_by_a_tin(string block, bool breaks)
+    {
+        var game = Begin("#.....z...H..e#\n###############", PowerForm.Big, ('e', "conker"), ('z', block));
+        var (conker, target) = (game.Awake<EnemyE00>(), game.Named(block).Single());
+        game.Hob.neverDie = true;
+
+        game.Until(() => conker.Position.X - target.X < 1).Wait(0.4f);
+
+        Assert.Equal((breaks, breaks), (conker.Position.X < target.X, conker.EnemyState.RunFast));
+        Assert.Equal(breaks ? 0 : 1, game.Manager.Coin);
+    }
+
+    [Theory]
     [InlineData("conker", true)]
     [InlineData("pill-bug", false)]
     public void Only_the_conker_can_be_stomped_as_it_winds_up(string kind, bool squashed)
