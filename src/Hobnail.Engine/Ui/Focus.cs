@@ -38,14 +38,8 @@ sealed class Focus(ScreenUi ui)
         if (_calm < CalmTicks && panel is { Modal: true } && (pressed & Control.Jump) != 0)
             pressed &= ~Control.Confirm;
 
-        if (
-            panel is not null
-            && devices.Pointer != _pointer
-            && ui.WidgetAt(devices.Pointer) is { } under
-            && Takes(under)
-        )
-            panel.Focus = under;
-        _pointer = devices.Pointer;
+        if (devices.Pointer != _pointer)
+            Hover(_pointer = devices.Pointer);
 
         var used = panel is null || pressed == Control.None ? Control.None : Press(panel, pressed);
         Highlight(panel?.Focus);
@@ -63,15 +57,30 @@ sealed class Focus(ScreenUi ui)
 
         if (panel.Focus is not { IsUsable: true })
             panel.Focus = panel.Main;
-        if (
-            (pressed & Control.Confirm) != 0
-            && (panel.Focus as Button ?? panel.Main) is Button { IsUsable: true } chosen
-        )
-            chosen.Click();
-        else if ((pressed & Arrows.All) is var arrow and not Control.None && panel.Focus is { } focus)
-            if (Arrows.Direction(arrow) is var direction && !focus.Nudge(direction))
-                panel.Focus = Neighbour(focus, direction);
+        if ((pressed & Control.Confirm) != 0)
+            Confirm(panel);
+        else if ((pressed & Arrows.All) != 0)
+            Step(panel, Arrows.Direction(pressed & Arrows.All));
         return Control.None;
+    }
+
+    void Hover(Vector2 pointer)
+    {
+        if (_panel is not null && ui.WidgetAt(pointer) is { } under && Takes(under))
+            _panel.Focus = under;
+    }
+
+    /// <summary>On a slider it presses the main button.</summary>
+    static void Confirm(Panel panel)
+    {
+        if ((panel.Focus as Button ?? panel.Main) is Button { IsUsable: true } chosen)
+            chosen.Click();
+    }
+
+    void Step(Panel panel, Vector2 direction)
+    {
+        if (panel.Focus is { } focus && !focus.Nudge(direction))
+            panel.Focus = Neighbour(focus, direction);
     }
 
     Widget Neighbour(Widget from, Vector2 direction)
