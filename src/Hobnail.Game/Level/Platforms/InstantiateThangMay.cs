@@ -1,0 +1,55 @@
+using System.Numerics;
+using Hobnail.Engine.Loading;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Level.Platforms;
+
+/// <summary>"Thang máy" is a lift: sends them out in a steady rhythm while the camera is near.</summary>
+public sealed class InstantiateThangMay : GameBehaviour, ISpanning
+{
+    const int FramesPerBeat = 45;
+
+    public Template Elevator = null!;
+    public Vector2 speedElevator;
+
+    /// <summary>Seconds that each lift lasts.</summary>
+    public float timeDestroy;
+
+    /// <summary>Segments in each lift.</summary>
+    public int sizeElevator2;
+
+    /// <summary>Beats of 45 frames from one lift to the next.</summary>
+    public float timeWait;
+
+    /// <summary>Switched on.</summary>
+    public bool check;
+
+    public void Span(GridSpan span) => sizeElevator2 = Object.StartRowAt(span);
+
+    protected override void OnFirstFrame() => StartRoutine(KeepTheBeat());
+
+    protected override void OnContactBegin(Contact other)
+    {
+        if (other.Tag is Tags.Enable or Tags.Disable)
+            check = other.Tag == Tags.Enable;
+    }
+
+    Routine KeepTheBeat()
+    {
+        while (true)
+        {
+            if (check)
+                instantiateElevator();
+            yield return Wait.Seconds(timeWait * FramesPerBeat * World.Clock.TickLength);
+        }
+    }
+
+    void instantiateElevator()
+    {
+        var lift = Object.AddSegment(Elevator, Vector2.Zero).Require<Elevator>();
+        (lift.sizeElevator, lift.Speed, lift.timeDestroy) = (sizeElevator2, speedElevator, timeDestroy);
+    }
+}

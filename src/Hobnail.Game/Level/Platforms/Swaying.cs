@@ -1,0 +1,12 @@
+using Hobnail.Engine.Timing;
+
+namespace Hobnail.Game.Level.Platforms;
+
+/// <summary>The one motion of dipping clouds, petals and lava.</summary>
+public static class Swaying
+{
+    const float Hesitation = 0.05f;
+
+    /// <summary>Sets out after a moment, and comes back the way it went.</summary>
+    public static Tween AndBack(this Tween there) => there.Looped(2).Delayed(Hesitation);
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Hobnail.Engine.Loading;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Level.Platforms;
+
+/// <summary>The growing vine: once seen, its tip travels on and leaves a climbable stalk behind.</summary>
+public sealed class Vine : SleepsOffScreen, ISpanning
+{
+    // Each a little under a tile, so that the stalk shows no gaps.
+    const float SegmentLength = 0.775f;
+    const float GripLength = 0.78f;
+    const float GripDrop = 0.395f;
+
+    /// <summary>One segment.</summary>
+    public Template vine = null!;
+    public Vector2 speed;
+
+    /// <summary>Segments when fully grown.</summary>
+    public int Length;
+
+    float _positionVineY;
+    int _segments;
+
+    /// <summary>It sprouts from the cell below its column.</summary>
+    public void Span(GridSpan span)
+    {
+        Length = span.Rows;
+        Object.Y -= span.Extra.Y / 2 + span.Tile;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _positionVineY = Object.Y;
+        FitGrip();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_segments < Length && Math.Abs(Object.Y - _positionVineY) >= (_segments + 1) * SegmentLength)
+        {
+            Object.AddSegment(vine, new(0, _positionVineY - Object.Y));
+            _segments++;
+            FitGrip();
+        }
+        if (_segments < Length)
+            Position += speed * DeltaTime;
+    }
+
+    void FitGrip()
+    {
+        var box = Require<BoxCollider>();
+        box.Offset = new(0, (1 - _segments) * GripDrop);
+        box.Size = new(Row.Spacing, _segments * GripLength);
+    }
+}
