@@ -31,4 +31,7 @@ public static class Layers
 
     /// <summary>Solid for Hob alone, such as the log while nobody rides it.</summary>
     public const int PlayerGround = 28;
+
+    /// <summary>What the log floats in.</summary>
+    public const int Stream = 29;
 }

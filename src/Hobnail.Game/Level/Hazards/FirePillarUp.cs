@@ -5,7 +5,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Level.Platforms;
-using Hobnail.Game.Player;
+using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Level.Hazards;
 

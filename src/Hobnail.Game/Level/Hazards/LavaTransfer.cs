@@ -1,6 +1,7 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
+using Hobnail.Game.Level.Platforms;
 
 namespace Hobnail.Game.Level.Hazards;
 

@@ -1,13 +1,9 @@
 using Hobnail.Engine.Physics;
-using Hobnail.Engine.Scenes;
-using Hobnail.Game.Core;
-using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Level.Platforms;
 
 /// <summary>One half of a seesaw: a load on it tips the board, and slides towards the end.</summary>
-public sealed class CheckBapBenh : Behaviour
+public sealed class CheckBapBenh : Pusher
 {
     public BapBenh bapBenh = null!;
 
@@ -24,15 +20,6 @@ public sealed class CheckBapBenh : Behaviour
         if (!other.IsLoad)
             return;
         bapBenh.Load(bapBenh.x >= y && bapBenh.x <= x ? z : 0);
-
-        if (other.Get<MainCharacter>() is { } hob)
-        {
-            hob._controller.AddForce(new(Force, -Math.Abs(Force)));
-            hob.SetSmoothMovement(true);
-        }
-        else if (other.Tag == Tags.Enemy)
-            other.Get<ControllerEnemy>()?.AddHorizontalForce(Force);
+        Push(other, new(Force, -Math.Abs(Force)));
     }
-
-    protected override void OnContactEnd(Contact other) => other.Get<MainCharacter>()?.SetSmoothMovement(false);
 }

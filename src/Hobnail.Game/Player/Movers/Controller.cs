@@ -48,6 +48,9 @@ public sealed class Controller : Mover
     private protected override bool Lands(RayHit ground)
     {
         StandingOn = ground.Object!;
+        // A moving platform turns solid as his feet pass its middle, and would catch him in mid-leap.
+        if (StandingOn.Layer == Layers.MovingPlatforms && !State.WasGroundedLastFrame && _speed.Y > 0)
+            return false;
         var halfwayThrough = !State.WasGroundedLastFrame && ground.Distance < _box.Height / 2;
         return !(halfwayThrough && StandingOn.Layer == Layers.OneWayPlatforms);
     }

@@ -92,7 +92,8 @@ public abstract partial class Mover
             return;
 
         State.IsFalling = false;
-        _newPosition.Y = RayOffset + _box.Height / 2 - ground.Distance;
+        var ontoGround = RayOffset + _box.Height / 2 - ground.Distance;
+        _newPosition.Y = ontoGround;
         if (_externalForce.Y > 0)
         {
             _newPosition.Y += _speed.Y * DeltaTime;
@@ -103,7 +104,7 @@ public abstract partial class Mover
         if (Math.Abs(_newPosition.Y) < SmallValue)
             _newPosition.Y = 0;
 
-        Ride(ground.Object!.Get<MovingPlatforms>());
+        Ride(ground.Object!.Get<MovingPlatforms>(), ontoGround);
     }
 
     private protected void CastRaysAbove()
@@ -149,7 +150,7 @@ public abstract partial class Mover
         return nearest;
     }
 
-    void Ride(MovingPlatforms? platform)
+    void Ride(MovingPlatforms? platform, float ontoGround)
     {
         State.OnAMovingPlatform = false;
         if (platform is null)
@@ -162,7 +163,7 @@ public abstract partial class Mover
         if ((State.IsBlocked(velocity.X) ? CarryAgainstWall(velocity) : velocity) is not { } carry)
             return;
         (_movingPlatformsCurrentGravity, State.OnAMovingPlatform) = (MovingPlatformsGravity, true);
-        Position += Maths.Rotate(carry * DeltaTime, Object.Rotation);
+        Position += Maths.Rotate(carry * DeltaTime, Object.Rotation) + new Vector2(0, ontoGround);
         _newPosition.Y = 0;
     }
 
