@@ -40,7 +40,7 @@ public sealed class Sprite : Component, IDrawable, ISpanning, IChecked
     public void Span(GridSpan span)
     {
         if (Spans)
-            Extra = span.Extra;
+            Extra += span.Extra;
     }
 
     public string? Problem() =>

@@ -56,11 +56,12 @@ static class SceneShots
                 .FindAll<Sprite>()
                 .Aggregate(world.Camera?.View ?? default, (all, one) => all.Union(one.Object.Bounds));
 
-    /// <summary>With time standing still, shows everything to a camera, so that what waits to be seen sets itself up.</summary>
+    /// <summary>With time barely moving, shows everything to a camera, so that sleepers wake and rows build themselves.</summary>
     static void WakeAll(World world, Rect whole)
     {
-        const int Ticks = 30;
-        world.Clock.TimeScale = 0;
+        const int Ticks = 60;
+        const float Crawl = 0.01f;
+        world.Clock.TimeScale = Crawl;
         world.Tick();
         foreach (var post in world.FindAll<EnableE00>().ToList())
             Dormancy.Wake(post.Object);

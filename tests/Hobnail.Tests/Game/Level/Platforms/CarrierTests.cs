@@ -1,0 +1,271 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
+using Hobnail.Game.Level.Platforms;
+using Hobnail.Game.Player.Movers;
+using Hobnail.Tests.Kit;
+
+namespace Hobnail.Tests.Game.Level.Platforms;
+
+public sealed class CarrierTests
+{
+    const float Hair = 0.06f;
+
+    /// <summary>Hob drops onto something that hangs over a pit.</summary>
+    static Play Aboard(string entry, string cells = "xxx")
+    {
+        var game = Play.Grid(
+            $"""
+            ...........H..............
+            ..........................
+            ..........{cells}.............
+            {string.Join('\n', Enumerable.Repeat(new string('.', 26), 8))}
+            """,
+            ('x', entry)
+        );
+        return game.Run("1").Until(() => game.IsStanding);
+    }
+
+    [Theory]
+    [InlineData("wafer", "xxx")]
+    [InlineData("wafer-up-down", "xxx")]
+    [InlineData("flying-chocolate", "xxx")]
+    [InlineData("bounded-platform", "xxx")]
+    [InlineData("{ template = 'bounded-platform', FlyingPlatformUpDownB.Speed = [1, 1.6] }", "xxx")]
+    [InlineData("{ template = 'lift', at = [0, -1], Elevator.Speed = [0.5, 0.5] }", "x..")]
+    [InlineData("sinking-cloud", ".x.")]
+    public void He_rides_a_carrier_through_its_turns_and_jumps_off(string entry, string cells)
+    {
+        var game = Aboard(entry, cells);
+        var carrier = game.Hob._controller.StandingOn!;
+        var (seat, boarded, furthest) = (game.Hob.Position.X - carrier.X, game.Hob.Position, 0f);
+
+        for (var tick = 0; tick < 400; tick++)
+        {
+            Assert.True(game.Run("1").IsStanding, $"He lost his footing at tick {tick}");
+            Assert.Equal(carrier.Require<BoxCollider>().Bounds.Max.Y, game.Feet, Hair);
+            Assert.Equal(seat, game.Hob.Position.X - carrier.X, Hair);
+            furthest = Math.Max(furthest, Vector2.Distance(boarded, game.Hob.Position));
+        }
+
+        Assert.True(furthest > 1.5f);
+        Assert.True(game.RiseOver("27 jump") > 2.7f);
+    }
+
+    [Theory]
+    [InlineData("ledge", "xxx")]
+    [InlineData("drop-ledge", "xxx")]
+    [InlineData("{ template = 'wafer', FlyingPlatformLeftRight.start = false }", "xxx")]
+    [InlineData("dipping-cloud", ".x.")]
+    [InlineData("flower", ".x.")]
+    public void He_jumps_up_through_it_unchecked_and_lands_on_top(string entry, string cells)
+    {
+        var game = Play.Grid($"{cells}\n.H.\n###", ('x', entry)).Run("5");
+
+        Assert.InRange(game.RiseOver("40 jump"), 2.7f, 3.3f);
+        Assert.Equal(2.4f, game.Run("60").Feet, 0.01f);
+
+        game.Run("2 down, 3 down jump, 80");
+        Assert.Equal(entry == "drop-ledge" ? 0.8f : 2.4f, game.Feet, 0.01f);
+    }
+
+    [Fact]
+    public void A_platform_that_comes_down_on_him_passes_through()
+    {
+        var game = Play.Grid("MMM\n.H.\n###\n###").Run("1");
+        var wafer = game.The<FlyingPlatformUpDown>();
+
+        game.Until(() => wafer.Sleep);
+
+        Assert.Equal(1.6f, game.Feet, 0.01f);
+        Assert.False(game.Hob.IsDown);
+    }
+
+    [Fact]
+    public void A_shuttle_waits_out_its_delay_and_rests_at_both_ends()
+    {
+        var game = Aboard(
+            "{ template = 'flying-chocolate', InstantiateFlyingPlatform = { VelocityX = -2, Length = 3, timeDelay = 2 } }"
+        );
+        var (shuttle, boarded) = (game.The<InstantiateFlyingPlatform>(), game.Hob.Position.X);
+
+        Assert.Equal(boarded, game.Wait(1).Hob.Position.X);
+        Assert.Equal(3, game.Named("chocolate-square").Count);
+        Assert.Equal(boarded - 3, game.Until(() => shuttle.Sleep).Wait(0.6f).Hob.Position.X, Hair);
+        Assert.Equal(boarded + 3, game.Wait(1).Until(() => shuttle.Sleep).Hob.Position.X, Hair);
+    }
+
+    [Fact]
+    public void A_shaft_is_full_of_evenly_spaced_lifts_whenever_he_comes_to_it_and_empties_behind_him()
+    {
+        var game = Play.Grid($"{new string('.', 50)}UUU{new string('.', 57)}\nH{new string('.', 109)}\n{new string('#', 110)}");
+        Assert.Empty(game.Wait(1).All<Elevator>());
+
+        foreach (var (way, beyond) in new[] { ("right", 84f), ("left", 2f) })
+        {
+            game.Until(() => Math.Abs(game.Hob.Position.X - 41) < 6, way);
+            var heights = game.All<Elevator>().Select(lift => lift.Position.Y).Order().ToList();
+            Assert.InRange(heights.Count, 4, 5);
+            Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(3.6f, pair.Second - pair.First, 0.1f));
+
+            game.Until(() => Math.Abs(game.Hob.Position.X - beyond) < 0.5f, way);
+            Assert.Empty(game.Wait(12).All<Elevator>());
+        }
+    }
+
+    [Fact]
+    public void A_sinking_cloud_goes_its_length_down_and_comes_to_rest_where_it_was()
+    {
+        var game = Aboard("sinking-cloud", ".x.");
+        var cloud = game.The<Cloud>();
+
+        game.Until(() => game.Feet < 7.2f - cloud.Length + Hair).Wait(3);
+
+        Assert.Equal(7.2f, game.Feet, 0.001f);
+        Assert.Equal(Vector2.Zero, cloud.Require<MovingPlatforms>().SpeedMovingPlatforms);
+    }
+
+    [Fact]
+    public void A_dipping_cloud_dips_once_under_a_landing()
+    {
+        var game = Aboard("dipping-cloud", ".x.");
+        var cloud = game.Named("dipping-cloud")[0];
+
+        game.Until(() => cloud.Y < 6.95f, ticks: 15).Run("20");
+
+        for (var tick = 0; tick < 30; tick++)
+            Assert.Equal(7.2f, game.Run("1").Feet, 0.001f);
+    }
+
+    [Fact]
+    public void Petals_carry_him_no_further_than_they_reach_and_slide_from_under_him()
+    {
+        var game = Aboard("flower", ".x.").Wait(1.8f);
+        Assert.Equal([-1.6, -0.8, 0.8, 1.6], game.All<TreeFlower>().Select(p => Math.Round(p.Object.LocalPosition.X, 1)).Order());
+
+        Assert.True(game.Run("15 right").IsStanding);
+        game.Until(() => !game.IsStanding, ticks: 150);
+    }
+
+    [Fact]
+    public void A_pulley_tray_sinks_under_him_lifts_its_partner_and_stops_when_he_jumps()
+    {
+        var game = Pulley(4, 9);
+        var (left, right) = (game.Named("Left").Single(IsTray), game.Named("Right").Single(IsTray));
+        var level = left.Y + right.Y;
+
+        game.Wait(1);
+        Assert.InRange(right.Y - left.Y, 2.3f, 2.6f);
+        Assert.Equal(level, left.Y + right.Y, Hair);
+
+        var stopped = game.Run("5 jump").Named("Left").Single(IsTray).Y;
+        Assert.True(game.RiseOver("20 jump") > 1.5f);
+        Assert.Equal(stopped, left.Y);
+
+        static bool IsTray(Hobnail.Engine.Scenes.SceneObject found) => found.Get<XichDu>() is not null;
+    }
+
+    [Theory]
+    [InlineData(4, 7, 7)]
+    [InlineData(4, 20, 0)]
+    public void Both_planks_fall_when_the_rope_runs_out_at_either_end(int letDown, int rope, int segmentsAtTheEnd)
+    {
+        var game = Pulley(letDown, rope);
+
+        game.Until(() => game.All<XichDu>().Any(tray => tray.i == segmentsAtTheEnd));
+
+        Assert.True(game.Wait(0.4f).IsStanding);
+        Assert.False(game.Wait(0.3f).IsStanding);
+        Assert.Empty(game.Wait(2.5f).All<VanXichDu>());
+    }
+
+    /// <summary>Hob has just stepped from a ledge onto the left tray.</summary>
+    static Play Pulley(int letDown, int rope)
+    {
+        var settings = $"XichDu = {{ DoDaiDayBanDau = {letDown}, DoDaiDayXichDu = {rope} }}";
+        var game = Play.Grid(
+            $"""
+            .H..........
+            ##....x.....
+            {string.Join('\n', Enumerable.Repeat("............", 8))}
+            """,
+            ('x', $"{{ template = 'pulley', children.Left.{settings}, children.Right.{settings} }}")
+        );
+        return game.Wait(4).Until(() => game.Hob.Position.X > 2.8f && game.IsStanding, "right");
+    }
+
+    [Theory]
+    [InlineData("left", 1)]
+    [InlineData("right", -1)]
+    public void A_seesaw_tips_under_him_without_shaking_him_loose_and_levels_out_when_he_is_off(string way, int tilt)
+    {
+        var game = Play.Grid("......H......\n.............\n......S......\n#############");
+        var board = game.Run($"5, 4 {way}").The<BapBenh>();
+
+        for (var tick = 0; tick < 70; tick++)
+            Assert.True(game.Run("1").IsStanding, $"He lost his footing at tick {tick}");
+        Assert.InRange(board.Object.Rotation * tilt, 15, 19);
+        Assert.True(game.RiseOver($"27 jump {way}") > 2.5f);
+
+        game.Run($"30 {way}").Wait(1);
+        Assert.Equal(0, board.Object.Rotation);
+        Assert.False(game.Hob.Smooth);
+    }
+
+    [Theory]
+    [InlineData("60", 5, 5.6f)]
+    [InlineData("10, 50 jump", 8.5f, 9.4f)]
+    public void A_spring_bounces_him_higher_after_a_press_just_before_he_lands(string route, float least, float most)
+    {
+        // He starts 1.8 above the jelly.
+        var game = Play.Grid(".H.\n...\n...\n.J.\n###").Run("1");
+
+        Assert.InRange(game.RiseOver(route) + 1.8f, least - 1, most - 1);
+    }
+
+    [Fact]
+    public void A_spring_tosses_an_enemy()
+    {
+        var game = Play.Grid("....e.\n......\nH...J.\n######", ('e', "{ template = 'conker', AISimpleWalk.Speed = 0 }"));
+        var conker = game.Run("1").Named("conker")[0];
+
+        game.Until(() => conker.Y < 1.6f).Until(() => conker.Y > 2.4f, ticks: 30);
+    }
+
+    [Fact]
+    public void The_log_rolls_against_his_steps_stops_with_them_and_squashes_what_it_meets()
+    {
+        var game = Play.Grid("..H.........\n............\n..x......e..\n############", ('x', "log"), ('e', "conker")).Wait(0.5f);
+        var (log, conker) = (game.The<RollingWood>(), game.Named("conker")[0]);
+
+        game.Until(() => conker.Tag != Tags.Enemy, "left", 150).Run("2");
+        var stopped = log.Position.X;
+
+        Assert.True(stopped > 3);
+        Assert.Equal(stopped, game.Wait(0.5f).Hob.Position.X, Hair);
+        Assert.True(game.RiseOver("27 jump") > 2.7f);
+    }
+
+    [Fact]
+    public void The_log_floats_him_down_the_millstream_and_rests_at_the_far_bank()
+    {
+        var game = Play.Grid(
+            """
+            ..H..................
+            .....................
+            ..x..................
+            ####mmmmmmmmmmmmmm###
+            ####..............###
+            """,
+            ('x', "log"),
+            ('m', "millstream")
+        );
+        var log = game.Wait(0.5f).Run("50 left").Wait(6).The<RollingWood>();
+        var moored = log.Position;
+
+        Assert.InRange(moored.X, 13.7f, 13.9f);
+        Assert.Equal(moored, game.Run("1").The<RollingWood>().Position);
+        Assert.Equal(moored.X, game.Wait(1).Hob.Position.X, Hair);
+        Assert.Equal(1.6f, game.Run("1 jump, 15 jump right, 60").Feet, 0.01f);
+    }
+}

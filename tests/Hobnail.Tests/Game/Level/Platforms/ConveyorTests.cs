@@ -1,0 +1,94 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Level.Platforms;
+using Hobnail.Tests.Kit;
+
+namespace Hobnail.Tests.Game.Level.Platforms;
+
+public sealed class ConveyorTests
+{
+    const string StillConker = "{ template = 'conker', AISimpleWalk.Speed = 0 }";
+
+    [Theory]
+    [InlineData("belt-right", "#.....H.....#\n#xxxxxxxxxxx#", 1)]
+    [InlineData("belt-left", "#.....H.....#\n#xxxxxxxxxxx#", -1)]
+    [InlineData("syrup-right", "......H......\n#xxxxxxxxxxx#\n#############", 1)]
+    [InlineData("syrup-left", "......H......\n#xxxxxxxxxxx#\n#############", -1)]
+    [InlineData("wind-right", "......H......\n#xxxxxxxxxxx#\n#############", 1)]
+    [InlineData("wind-left", "......H......\n#xxxxxxxxxxx#\n#############", -1)]
+    public void It_takes_him_as_far_as_a_wall_and_he_can_jump_away(string template, string rows, int way)
+    {
+        var game = Play.Grid(rows, ('x', template)).Wait(0.8f);
+        var from = game.Hob.Position.X;
+
+        Assert.InRange((game.Wait(1).Hob.Position.X - from) * way, 1.7f, 2.1f);
+        Assert.Equal(5.2f + way * 4.02f, game.Wait(3).Hob.Position.X, 0.06f);
+        Assert.True(game.RiseOver("27 jump") > 2.7f);
+        Assert.False(game.Hob.Smooth);
+    }
+
+    [Theory]
+    [InlineData("belt-left", "...H..............\nxxxxxxxxxxxxxxxxxx", 4)]
+    [InlineData("syrup-left", "...H..............\nxxxxxxxxxxxxxxxxxx\n##################", 6)]
+    public void A_belt_slows_a_runner_and_syrup_does_not(string template, string rows, float speed)
+    {
+        var game = Play.Grid(rows, ('x', template)).Run("30, 5 right");
+        var from = game.Hob.Position.X;
+
+        Assert.Equal(speed, game.Run("60 right").Hob.Position.X - from, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("belt-right", "H...e....\n#.xxxxxxx", 1.5f)]
+    [InlineData("wind-right", "....e....\nH.xxxxxxx\n#########", 0.15f)]
+    public void It_moves_an_enemy_and_forgets_one_that_is_removed(string template, string rows, float least)
+    {
+        var game = Play.Grid(rows, ('x', template), ('e', StillConker)).Wait(0.5f);
+        var conker = game.Named("conker")[0];
+        var from = conker.X;
+
+        game.Wait(1);
+        Assert.True(conker.X - from > least);
+
+        conker.Remove();
+        var last = game.Run("1").Named("conker").Count == 0 ? conker.X : float.NaN;
+        game.Wait(1);
+        Assert.Equal(last, conker.X);
+    }
+
+    [Fact]
+    public void A_run_of_cells_is_a_belt_of_that_many_pieces()
+    {
+        var game = Play.Grid("H......\n#>>>>>.").Run("5");
+        var pieces = game.All<Transfer>();
+
+        Assert.Equal("LMMMR", string.Concat(pieces.Select(piece => piece.nameTransfer[^1])));
+        Assert.Equal([1.2, 2, 2.8, 3.6, 4.4], pieces.Select(piece => Math.Round(piece.Position.X, 3)));
+        var strip = game.The<TransferParent>().Require<BoxCollider>().Bounds;
+        Assert.Equal((0.8, 4.8), (Math.Round(strip.Min.X, 3), Math.Round(strip.Max.X, 3)));
+    }
+
+    [Fact]
+    public void A_vine_grows_to_the_top_of_its_column_and_can_be_climbed()
+    {
+        var game = Vine("growing-vine").Wait(4);
+
+        Assert.Equal(9, game.Named("vine-stalk").Count);
+        Assert.Equal(8, game.The<Vine>().Require<BoxCollider>().Bounds.Max.Y, 0.3f);
+        game.Run("8 right").Until(() => game.Feet > 7, "up");
+    }
+
+    [Theory]
+    [InlineData("rising-vine", 1.8f)]
+    [InlineData("sinking-vine", -1.8f)]
+    public void A_scrolling_vine_catches_him_and_hauls_him_along(string template, float speed)
+    {
+        var game = Vine(template).Run("5, 20 jump");
+        var caught = game.Until(() => game.Hob.BehaviorState.LadderClimbing, "jump right").Run("2").Feet;
+
+        Assert.Equal(speed, game.Wait(1).Feet - caught, 0.05f);
+        Assert.False(game.Run("10 jump left").Hob.BehaviorState.LadderClimbing);
+    }
+
+    static Play Vine(string template) =>
+        Play.Grid(string.Concat(Enumerable.Repeat("..x..\n", 8)) + ".Hx..\n#####", ('x', template));
+}
