@@ -43,9 +43,9 @@ public sealed class RollingSpike : GameBehaviour
         var stopped = speedRun.X != 0 && LooksRight(speedRun.X > 0 ? 0 : -StopRayLength, -Keel, StopRayLength);
 
         if (!grounded)
-            Position += speedThrow * DeltaTime;
+            Move(speedThrow);
         else if (!blocked && (onSlope || !scraping))
-            Position += (onSlope ? speedDown : speedRun) * DeltaTime;
+            Move(onSlope ? speedDown : speedRun);
         if (stopped)
             Stop();
 
@@ -62,6 +62,14 @@ public sealed class RollingSpike : GameBehaviour
     {
         if (other.Tag == Tags.Disable)
             Object.Remove();
+    }
+
+    /// <summary>Never into the floor, which at the foot of a slope its stop ray would take for a wall.</summary>
+    void Move(Vector2 velocity)
+    {
+        Position += velocity * DeltaTime;
+        if (HobnailRayCast(Position, Maths.Down, Radius, LayerMask) is { Distance: > 0 } floor)
+            Object.Y = floor.Point.Y + Radius;
     }
 
     void Stop()

@@ -20,7 +20,7 @@ public sealed class HazardTests
     [InlineData("rolling-spike", "H.........x. ############", "")]
     [InlineData("chasing-spike", ".x.......... ###......... ............ ............ ........H... ############", "")]
     [InlineData("fire-pillar", ".H. .-. .x. ###", "")]
-    [InlineData("small-fire-pillar", ".H. .-. .x. ###", "")]
+    [InlineData("small-fire-pillar", "H..x# #####", "right")]
     [InlineData("ceiling-fire-pillar", "### .x. ... ... .H. ###", "")]
     [InlineData("left-fire-pillar", "#x..H. ######", "")]
     [InlineData("right-fire-pillar", ".H..x# ######", "")]

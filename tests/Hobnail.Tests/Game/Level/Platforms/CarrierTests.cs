@@ -77,7 +77,7 @@ public sealed class CarrierTests
 
         game.Until(() => wafer.Sleep);
 
-        Assert.Equal(1.6f, game.Feet, 0.01f);
+        Assert.Equal(1.6f, game.Feet, Hair);
         Assert.False(game.Hob.IsDown);
     }
 
@@ -138,9 +138,9 @@ public sealed class CarrierTests
     }
 
     [Fact]
-    public void Petals_carry_him_no_further_than_they_reach_and_slide_from_under_him()
+    public void Petals_spread_to_bear_him_and_slide_back_from_under_him()
     {
-        var game = Aboard("flower", ".x.").Wait(1.8f);
+        var game = Aboard("flower", ".x.").Wait(2);
         Assert.Equal([-1.6, -0.8, 0.8, 1.6], game.All<TreeFlower>().Select(p => Math.Round(p.Object.LocalPosition.X, 1)).Order());
 
         Assert.True(game.Run("15 right").IsStanding);
@@ -152,10 +152,10 @@ public sealed class CarrierTests
     {
         var game = Pulley(4, 9);
         var (left, right) = (game.Named("Left").Single(IsTray), game.Named("Right").Single(IsTray));
-        var level = left.Y + right.Y;
+        var (level, start) = (left.Y + right.Y, left.Y);
 
         game.Wait(1);
-        Assert.InRange(right.Y - left.Y, 2.3f, 2.6f);
+        Assert.Equal(1.2f, start - left.Y, Hair);
         Assert.Equal(level, left.Y + right.Y, Hair);
 
         var stopped = game.Run("5 jump").Named("Left").Single(IsTray).Y;
@@ -213,14 +213,14 @@ public sealed class CarrierTests
     }
 
     [Theory]
-    [InlineData("60", 5, 5.6f)]
-    [InlineData("10, 50 jump", 8.5f, 9.4f)]
-    public void A_spring_bounces_him_higher_after_a_press_just_before_he_lands(string route, float least, float most)
+    [InlineData("60", 4.1f)]
+    [InlineData("10, 50 jump", 7.2f)]
+    public void A_spring_bounces_him_higher_after_a_press_just_before_he_lands(string route, float height)
     {
         // He starts 1.8 above the jelly.
         var game = Play.Grid(".H.\n...\n...\n.J.\n###").Run("1");
 
-        Assert.InRange(game.RiseOver(route) + 1.8f, least - 1, most - 1);
+        Assert.Equal(height, game.RiseOver(route) + 1.8f, 0.1f);
     }
 
     [Fact]

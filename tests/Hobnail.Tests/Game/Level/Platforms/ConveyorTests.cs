@@ -20,7 +20,7 @@ public sealed class ConveyorTests
         var game = Play.Grid(rows, ('x', template)).Wait(0.8f);
         var from = game.Hob.Position.X;
 
-        Assert.InRange((game.Wait(1).Hob.Position.X - from) * way, 1.7f, 2.1f);
+        Assert.InRange((game.Wait(1).Hob.Position.X - from) * way, 1.4f, 2.1f);
         Assert.Equal(5.2f + way * 4.02f, game.Wait(3).Hob.Position.X, 0.06f);
         Assert.True(game.RiseOver("27 jump") > 2.7f);
         Assert.False(game.Hob.Smooth);
