@@ -50,10 +50,10 @@ public static class Tags
     public const string Lava = "Lava";
     public const string Destroy = "Destroy";
 
-    /// <summary>A spring. On the map: the mouth of a tunnel.</summary>
+    /// <summary>A segment of a pulley's rope. On the map: the mouth of a tunnel.</summary>
     public const string String = "String";
 
-    /// <summary>"Crate": a weight that squashes walkers.</summary>
+    /// <summary>"Barrel": the rolling log, which squashes walkers.</summary>
     public const string Thung = "Thung";
 
     public const string Boss = "Boss";

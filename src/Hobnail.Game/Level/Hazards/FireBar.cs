@@ -51,6 +51,7 @@ public sealed class FireBar : SleepsOffScreen
     void Turn()
     {
         if (_builtAt is { } builtAt)
-            Arm.Rotation = Rotate + (float)(speedRotate * ((World.Clock.Time - builtAt) / World.Clock.TickLength + 1) % 360);
+            Arm.Rotation =
+                Rotate + (float)(speedRotate * ((World.Clock.Time - builtAt) / World.Clock.TickLength + 1) % 360);
     }
 }

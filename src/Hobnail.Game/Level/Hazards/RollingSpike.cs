@@ -82,7 +82,14 @@ public sealed class RollingSpike : GameBehaviour
     bool IsGrounded()
     {
         for (var i = 0; i < GroundRays; i++)
-            if (HobnailRayCast(Position + new Vector2(i * RaySpacing - Radius, 0), Maths.Down, RayLengthDown, LayerMask).IsHit)
+            if (
+                HobnailRayCast(
+                    Position + new Vector2(i * RaySpacing - Radius, 0),
+                    Maths.Down,
+                    RayLengthDown,
+                    LayerMask
+                ).IsHit
+            )
                 return true;
         return false;
     }

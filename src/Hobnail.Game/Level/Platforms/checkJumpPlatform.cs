@@ -29,11 +29,16 @@ public sealed class checkJumpPlatform : SleepsOffScreen
     /// <summary>What is being tossed, by tag. A newcomer takes over the rest of the toss.</summary>
     readonly Dictionary<string, SceneObject> _tossed = [];
     double _pressedAt = double.NegativeInfinity;
+    double _bouncedAt = double.NegativeInfinity;
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
-        if (World.Input.WentDown(Control.Jump) && GameManager.Player?.BehaviorState.CanJump == true)
-            _pressedAt = World.Clock.Time;
+        if (!World.Input.WentDown(Control.Jump) || GameManager.Player is not { BehaviorState.CanJump: true } hob)
+            return;
+        _pressedAt = World.Clock.Time;
+        // A press in the very tick of the landing has just swapped the bounce for a common jump.
+        if (_pressedAt == _bouncedAt)
+            hob._controller.SetVerticalForce(ForceJump);
     }
 
     protected override void OnContactBegin(Contact other)
@@ -51,7 +56,7 @@ public sealed class checkJumpPlatform : SleepsOffScreen
         if (!check)
             return;
         mover.SetVerticalForce(World.Clock.Time - _pressedAt <= PressWindow ? ForceJump : forcePlayer.Y);
-        check = false;
+        (check, _bouncedAt) = (false, World.Clock.Time);
         After(RearmTime, () => check = true);
     }
 

@@ -1,16 +1,27 @@
+using System.Numerics;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Game.Level;
 
-/// <summary>Questions about Hob's footing.</summary>
+/// <summary>Hob's footing, and what can take it away.</summary>
 static class Footwork
 {
     extension(Play game)
     {
         public bool IsStanding => game.Hob._controller.State.IsGrounded;
         public float Feet => game.Hob.Require<BoxCollider>().Bounds.Min.Y;
+
+        /// <summary>An explosion's reach, without its harm to Hob.</summary>
+        public void Blast(Vector2 at)
+        {
+            var blast = game.World.Create("Blast", at);
+            blast.Tag = Tags.Boom;
+            blast.Add(new BoxCollider { IsTrigger = true });
+            blast.Remove(0.2f);
+        }
 
         /// <summary>Plays a route, and gives the most that he rose above where it began.</summary>
         public float RiseOver(string route)

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Level.Hazards;
 using Hobnail.Game.Player;
@@ -65,7 +66,11 @@ public sealed class HazardTests
     [Fact]
     public void The_lava_sheet_keeps_under_the_camera()
     {
-        var game = As(PowerForm.Small, $"H{new string('.', 79)} {new string('#', 80)} x{new string('.', 79)}", "{ template = 'lava-sheet', LavaTransfer.domovey = 0.1 }");
+        var game = As(
+            PowerForm.Small,
+            $"H{new string('.', 79)} {new string('#', 80)} x{new string('.', 79)}",
+            "{ template = 'lava-sheet', LavaTransfer.domovey = 0.1 }"
+        );
 
         var view = game.Run("300 right").World.Camera!.View;
 
@@ -85,16 +90,35 @@ public sealed class HazardTests
         Assert.Equal(before, Poses(game));
         Assert.Equal(Phase.Start, game.The<FirePillarUp>().Now);
 
-        static List<Hobnail.Engine.Geometry.Pose> Poses(Play game) =>
+        static List<Pose> Poses(Play game) =>
             [.. game.World.AllObjects.Where(o => o.Get<BoxCollider>() is not null).Select(o => o.Pose)];
     }
 
     [Theory]
-    [InlineData("rolling-spike", """H........................ ##..................x.... ##................//##### ##..............//####### ##........//############# #########################""", 1.6f, 2.6f)]
-    [InlineData("chasing-spike", """..x...................... #####.......H............ #####.......=............ #######\\................ #########\\............## #########################""", 17.4f, 18.4f)]
-    public void A_rolling_spike_runs_down_slopes_and_drops_until_a_wall_stops_it(string template, string rows, float least, float most)
+    [InlineData(
+        "rolling-spike",
+        """H........................ ##..................x.... ##................//##### ##..............//####### ##........//############# #########################""",
+        1.6f,
+        2.6f
+    )]
+    [InlineData(
+        "chasing-spike",
+        """..x...................... #####.......H............ #####.......=............ #######\\................ #########\\............## #########################""",
+        17.4f,
+        18.4f
+    )]
+    public void A_rolling_spike_runs_down_slopes_and_drops_until_a_wall_stops_it(
+        string template,
+        string rows,
+        float least,
+        float most
+    )
     {
-        var game = As(PowerForm.Small, rows, $"{{ template = '{template}', RollingSpikeParent.Distance = {(least < 5 ? 30 : 3)}, BoxCollider.Size = [40, 8] }}");
+        var game = As(
+            PowerForm.Small,
+            rows,
+            $"{{ template = '{template}', RollingSpikeParent.Distance = {(least < 5 ? 30 : 3)}, BoxCollider.Size = [40, 8] }}"
+        );
         var spike = game.Run("5").The<RollingSpike>();
 
         game.Until(() => spike.speedRun.X == 0);
@@ -107,7 +131,11 @@ public sealed class HazardTests
     [Fact]
     public void A_rock_waits_for_him_warns_and_shatters_harmlessly_on_the_floor()
     {
-        var game = As(PowerForm.Small, "########## ........x. .......... .......... H......... ##########", "falling-rock");
+        var game = As(
+            PowerForm.Small,
+            "########## ........x. .......... .......... H......... ##########",
+            "falling-rock"
+        );
         var rock = game.Wait(1).The<RockFall>();
         var hung = rock.Position;
 
@@ -154,7 +182,7 @@ public sealed class HazardTests
         var pillar = game.The<FirePillarUp>();
         Assert.Equal(2.4f, game.Feet, 0.01f);
         if (blast)
-            game.World.Spawn(game.World.Template("blast").Root, pillar.Position - new System.Numerics.Vector2(0, 0.6f));
+            game.Blast(pillar.Position);
 
         Assert.Equal(PowerForm.Ice, game.Wait(seconds - 0.2f).Hob.status);
         game.Until(() => pillar.Now == Phase.Up, ticks: 40).Until(() => game.Hob.status == PowerForm.Big, ticks: 30);

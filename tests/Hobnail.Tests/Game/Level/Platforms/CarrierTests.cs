@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Level.Platforms;
 using Hobnail.Game.Player.Movers;
@@ -98,7 +99,9 @@ public sealed class CarrierTests
     [Fact]
     public void A_shaft_is_full_of_evenly_spaced_lifts_whenever_he_comes_to_it_and_empties_behind_him()
     {
-        var game = Play.Grid($"{new string('.', 50)}UUU{new string('.', 57)}\nH{new string('.', 109)}\n{new string('#', 110)}");
+        var game = Play.Grid(
+            $"{new string('.', 50)}UUU{new string('.', 57)}\nH{new string('.', 109)}\n{new string('#', 110)}"
+        );
         Assert.Empty(game.Wait(1).All<Elevator>());
 
         foreach (var (way, beyond) in new[] { ("right", 84f), ("left", 2f) })
@@ -141,7 +144,10 @@ public sealed class CarrierTests
     public void Petals_spread_to_bear_him_and_slide_back_from_under_him()
     {
         var game = Aboard("flower", ".x.").Wait(2);
-        Assert.Equal([-1.6, -0.8, 0.8, 1.6], game.All<TreeFlower>().Select(p => Math.Round(p.Object.LocalPosition.X, 1)).Order());
+        Assert.Equal(
+            [-1.6, -0.8, 0.8, 1.6],
+            game.All<TreeFlower>().Select(p => Math.Round(p.Object.LocalPosition.X, 1)).Order()
+        );
 
         Assert.True(game.Run("15 right").IsStanding);
         game.Until(() => !game.IsStanding, ticks: 150);
@@ -162,7 +168,7 @@ public sealed class CarrierTests
         Assert.True(game.RiseOver("20 jump") > 1.5f);
         Assert.Equal(stopped, left.Y);
 
-        static bool IsTray(Hobnail.Engine.Scenes.SceneObject found) => found.Get<XichDu>() is not null;
+        static bool IsTray(SceneObject found) => found.Get<XichDu>() is not null;
     }
 
     [Theory]
@@ -212,30 +218,40 @@ public sealed class CarrierTests
         Assert.False(game.Hob.Smooth);
     }
 
-    [Theory]
-    [InlineData("60", 4.1f)]
-    [InlineData("10, 50 jump", 7.2f)]
-    public void A_spring_bounces_him_higher_after_a_press_just_before_he_lands(string route, float height)
+    [Fact]
+    public void A_spring_bounces_him_higher_after_any_press_up_to_the_tick_of_his_landing()
     {
-        // He starts 1.8 above the jelly.
-        var game = Play.Grid(".H.\n...\n...\n.J.\n###").Run("1");
+        const string Drop = ".H.\n...\n...\n.J.\n###";
+        const float AboveJelly = 1.8f;
+        var plain = Play.Grid(Drop).Run("1");
+        var landing = plain.Until(() => plain.IsStanding).World.Clock.Tick;
+        Assert.Equal(4.1f, plain.RiseOver("50"), 0.1f);
 
-        Assert.Equal(height, game.RiseOver(route) + 1.8f, 0.1f);
+        foreach (var wait in new[] { 1, landing - 3, landing - 2 })
+            Assert.Equal(7.2f, Play.Grid(Drop).Run("1").RiseOver($"{wait}, 70 jump") + AboveJelly, 0.1f);
     }
 
     [Fact]
     public void A_spring_tosses_an_enemy()
     {
-        var game = Play.Grid("....e.\n......\nH...J.\n######", ('e', "{ template = 'conker', AISimpleWalk.Speed = 0 }"));
-        var conker = game.Run("1").Named("conker")[0];
+        var game = Play.Grid(
+            "....e.\n......\nH...J.\n######",
+            ('e', "{ template = 'thistle', EnableE00 = false, Walker.Speed = 0 }")
+        );
+        var thistle = game.Run("1").Named("thistle")[0];
 
-        game.Until(() => conker.Y < 1.6f).Until(() => conker.Y > 2.4f, ticks: 30);
+        game.Until(() => thistle.Y < 1.6f).Until(() => thistle.Y > 2.4f, ticks: 30);
     }
 
     [Fact]
     public void The_log_rolls_against_his_steps_stops_with_them_and_squashes_what_it_meets()
     {
-        var game = Play.Grid("..H.........\n............\n..x......e..\n############", ('x', "log"), ('e', "conker")).Wait(0.5f);
+        var game = Play.Grid(
+                "..H.........\n............\n..x......e..\n############",
+                ('x', "log"),
+                ('e', "{ template = 'conker', EnableE00 = false }")
+            )
+            .Wait(0.5f);
         var (log, conker) = (game.The<RollingWood>(), game.Named("conker")[0]);
 
         game.Until(() => conker.Tag != Tags.Enemy, "left", 150).Run("2");

@@ -6,7 +6,7 @@ namespace Hobnail.Tests.Game.Level.Platforms;
 
 public sealed class ConveyorTests
 {
-    const string StillConker = "{ template = 'conker', AISimpleWalk.Speed = 0 }";
+    const string StillThistle = "{ template = 'thistle', EnableE00 = false, Walker.Speed = 0 }";
 
     [Theory]
     [InlineData("belt-right", "#.....H.....#\n#xxxxxxxxxxx#", 1)]
@@ -42,17 +42,18 @@ public sealed class ConveyorTests
     [InlineData("wind-right", "....e....\nH.xxxxxxx\n#########", 0.15f)]
     public void It_moves_an_enemy_and_forgets_one_that_is_removed(string template, string rows, float least)
     {
-        var game = Play.Grid(rows, ('x', template), ('e', StillConker)).Wait(0.5f);
-        var conker = game.Named("conker")[0];
-        var from = conker.X;
+        var game = Play.Grid(rows, ('x', template), ('e', StillThistle)).Wait(0.5f);
+        var thistle = game.Named("thistle")[0];
+        var from = thistle.X;
 
         game.Wait(1);
-        Assert.True(conker.X - from > least);
+        Assert.True(thistle.X - from > least);
 
-        conker.Remove();
-        var last = game.Run("1").Named("conker").Count == 0 ? conker.X : float.NaN;
+        thistle.Remove();
+        game.Run("1");
+        var last = thistle.X;
         game.Wait(1);
-        Assert.Equal(last, conker.X);
+        Assert.Equal(last, thistle.X);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class CrumblingTests
         var game = Play.Grid("H......:\n########").Wait(1.5f);
         var first = game.The<GreenBlock>();
 
-        game.World.Spawn(game.World.Template("blast").Root, first.Position);
+        game.Blast(first.Position);
         game.Until(() => first.BlockDie, ticks: 10);
 
         Assert.Empty(game.Wait(2.9f).All<GreenBlock>());
