@@ -81,7 +81,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
         }
         (player, _box) = (hob, Require<BoxCollider>());
         _looseSize = _box.Size;
-        _controller.SetForce(new(Speed.X, MathF.Sqrt(Math.Abs(Speed.Y * _controller.Gravity))));
+        _controller.Lob(Speed);
         After(WallRayDelay, () => _feelsWalls = true);
         StartRoutine(BurnFuse());
     }

@@ -9,6 +9,16 @@ public static class EnemyClips
     public const string RunReady = "Run Ready";
     public const string RunFast = "Run Fast";
     public const string Attack = "Attack";
+    public const string Walk = "Walk";
+    public const string WalkDigging = "Walk Digging";
+    public const string DigUp = "Dig Up";
+    public const string DigDown = "Dig Down";
+    public const string ThrowReady = "Throw Ready";
+    public const string Throw = "Throw";
+    public const string ThrowCancel = "Throw Cancel";
+    public const string Dying = "Dying";
+    public const string Blow = "Blow";
+    public const string FireDie = "FireDie";
     public const string Sleep = "Sleep";
     public const string Spin = "Spin";
     public const string WakeUp = "Wake Up";

@@ -18,6 +18,9 @@ public sealed class ControllerEnemy : Mover
     private protected override float MovingPlatformsGravity => -150;
     private protected override float SideInset => 0.1f;
 
+    /// <summary>Starts an arc: x is its speed, and y twice the height that it reaches.</summary>
+    public void Lob(Vector2 launch) => SetForce(new(launch.X, MathF.Sqrt(Math.Abs(launch.Y * Gravity))));
+
     public override void CollisionsOff() => PlatformMask = LayerMask.None;
 
     private protected override void CastRays()
