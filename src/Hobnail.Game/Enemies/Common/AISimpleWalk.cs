@@ -12,7 +12,7 @@ namespace Hobnail.Game.Enemies.Common;
 /// The walking brain: drives its mover along, and turns at walls, holes, bricks, neighbours and the ends of its patrol.
 /// It knows nothing of its owner, who steers it through its settings.
 /// </summary>
-public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
+public class AISimpleWalk : GameBehaviour, IWalkingBrain
 {
     const float EyeHeight = 0.2f;
     const float ForgetTime = 2;
@@ -65,6 +65,10 @@ public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
     public bool flip => _patrolTurn.IsUp;
 
     protected override Place Place => Place.Early;
+    protected virtual bool TurnsAtWalls => true;
+
+    /// <summary>Whether it mirrors its object to face the way it walks.</summary>
+    protected virtual bool Mirrors => true;
 
     public void SetSpeedRun(float speed) => Speed = speed;
 
@@ -81,6 +85,8 @@ public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
     {
         _touchedBrick = false;
         Direction = -Direction;
+        if (!Mirrors)
+            return;
         // It turns about the middle of its box, or a box set off to one side would swing into the wall.
         if (_box is not null && Object.Parent is null)
             Object.X += 2 * _box.Offset.X * Object.LocalScale.X;
@@ -114,7 +120,7 @@ public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
         CheckRangerMove();
         Drive(_controller);
 
-        if (Direction < 0 ? _controller.State.IsCollidingLeft : _controller.State.IsCollidingRight)
+        if (TurnsAtWalls && _controller.State.IsBlocked(Direction))
             Flip();
         if (AvoidFalling && !Meets(HoleProbe, Maths.Down, HoleDepth, PlatformMask))
             Flip();
@@ -124,7 +130,11 @@ public sealed class AISimpleWalk : GameBehaviour, IWalkingBrain
             Flip();
     }
 
-    void FaceForward() => Object.LocalScale = new(-Direction, 1);
+    void FaceForward()
+    {
+        if (Mirrors)
+            Object.LocalScale = new(-Direction, 1);
+    }
 
     void Drive(ControllerEnemy mover)
     {
