@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Hobnail.Engine.Audio;
+using Hobnail.Game;
 using SkiaSharp;
 
 namespace Hobnail.Desktop.Tests;
@@ -65,6 +66,30 @@ public sealed class WindowTests
         launch.EndGame();
         Assert.Equal("", launch.Game.StandardError.ReadToEnd());
         Assert.Contains("\"Lifes\"", File.ReadAllText(launch.Profile));
+    }
+
+    [Fact]
+    public void A_new_player_is_in_the_first_level_after_pressing_Enter_twice()
+    {
+        var game = Play.Scene(HobnailGame.FirstScene);
+        var menu = Shot.Of(game.Run("60"));
+        var map = Shot.Of(game.Run("1 confirm, 60"));
+        var level = Shot.Of(game.Run("1 confirm, 120"));
+        var paused = Shot.Of(game.Run("1 pause, 60"));
+        using var launch = new Launch(scene: null);
+        launch.Do($"{Window} windowfocus");
+        launch.Until(() => launch.Look().Shows(menu, ratherThan: map));
+
+        launch.Do("key Return");
+        launch.Until(() => launch.Look().Shows(map, ratherThan: menu));
+        launch.Do("key Return");
+        launch.Until(() => launch.Look().Shows(level, ratherThan: map));
+        launch.Do("key Escape");
+        launch.Until(() => launch.Look().Shows(paused, ratherThan: level));
+
+        launch.EndGame();
+        Assert.Equal("", launch.Game.StandardError.ReadToEnd());
+        Assert.Contains("\"NameLeverPlaying\": \"1-1\"", File.ReadAllText(launch.Profile));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed partial class WordMap : GameBehaviour, IChecked
         else if (Array.Find(Bonus, bonus => StandsOn(bonus.Object)) is { } bonus)
             PlayBonus(bonus.Require<MapLevel>());
         else
-            checkPlay = false;
+            checkPlay = playStart;
     }
 
     /// <summary>Locks all but the first level, and forgets the diamonds of those that are no longer cleared.</summary>

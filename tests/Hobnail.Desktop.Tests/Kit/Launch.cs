@@ -20,8 +20,9 @@ sealed class Launch : IDisposable
     readonly Process _screen;
     readonly string _display;
 
+    /// <param name="scene">The text of a scene to begin in; without one, the game begins as it does for a player.</param>
     /// <param name="changes">Environment variables to set besides the usual ones.</param>
-    public Launch(string scene, params (string Name, string Value)[] changes)
+    public Launch(string? scene, params (string Name, string Value)[] changes)
     {
         _screen = Start(
             "Xvfb",
@@ -29,11 +30,12 @@ sealed class Launch : IDisposable
             []
         );
         _display = $":{_screen.StandardOutput.ReadLine()}";
-        _folder.Write("scene.toml", scene);
+        _folder.Write("scene.toml", scene ?? "");
+        string[] arguments = scene is null ? [] : [_folder.PathOf("scene.toml")];
         _folder.Write("audio.conf", $"sample-type = int16\n[wave]\nfile = {Recording}\n");
         Game = Start(
             "dotnet",
-            [Path.Combine(GameFolder, "Hobnail.dll"), _folder.PathOf("scene.toml")],
+            [Path.Combine(GameFolder, "Hobnail.dll"), .. arguments],
             [
                 ("DISPLAY", _display),
                 ("WAYLAND_DISPLAY", ""),
