@@ -8,7 +8,7 @@ namespace Hobnail.Desktop.Tests;
 /// <summary>Plays the real program with real keys, and holds its screen against the same game played headless.</summary>
 public sealed class WindowTests
 {
-    const string Window = "search --sync --name ^Hobnail$";
+    const string Window = "search --sync --onlyvisible --name ^Hobnail$";
 
     /// <summary>The camera stands still and a wall stops Hob, so where he ends up does not depend on timing.</summary>
     const string Yard = """

@@ -108,6 +108,13 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         UIManager?.SetTextKey();
     }
 
+    /// <summary>Lets each world's key be earned again.</summary>
+    public void ReturnKeysToLevels()
+    {
+        foreach (var (_, flag) in FreeKeys)
+            Profile.Unclaim(flag);
+    }
+
     public void AddTime(int seconds) => SetTimePlay(TimePlay + seconds);
 
     public void SetTimePlay(int seconds)

@@ -110,6 +110,8 @@ public sealed class Profile(Store store)
         return first;
     }
 
+    public void Unclaim(string flag) => Set(false, flag);
+
     public void WriteFirstRunDefaults() =>
         (DaCai, Lifes, NumberUnlock, Coin, Boss, Key) = (true, FirstLives, 1, 0, 0, 0);
 

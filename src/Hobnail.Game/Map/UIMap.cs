@@ -28,6 +28,7 @@ public sealed class UIMap : GameBehaviour
         (Profile.StatusPlayer, Profile.PointPlaying) = (0, 0);
         for (var page = 0; page < TutorialPages; page++)
             Profile.SetTutorialShown(page, false);
+        GameManager.ReturnKeysToLevels();
         Point.ResetPoint();
         ResetGame();
     }

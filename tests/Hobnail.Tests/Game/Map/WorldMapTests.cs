@@ -225,7 +225,7 @@ public sealed class WorldMapTests
         Assert.Equal(("Home", NodeColour.Red), (game.Stop, game.Node("1-2").Colour));
         Assert.Equal((true, 1, 0, 0), (profile.DaCai, profile.NumberUnlock, profile.Boss, profile.StatusPlayer));
         Assert.Equal((3, 0, 0), (game.Manager.Lifes, game.Manager.Coin, game.Manager.KeyItem));
-        Assert.Equal((0, false), (profile.Diamonds(1), profile.TutorialShown(10)));
+        Assert.Equal((0, false, false), (profile.Diamonds(1), profile.TutorialShown(10), profile.IsClaimed("1-2")));
     }
 
     [Fact]
