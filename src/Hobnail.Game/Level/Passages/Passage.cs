@@ -38,6 +38,8 @@ public abstract class Passage : GameBehaviour, IChecked
     public bool CameraDownOut;
     public SceneObject? Camera1,
         Camera2;
+
+    /// <summary>Played as he goes in, or comes out.</summary>
     public Sound? EntrySound;
 
     bool _changesRoom;
@@ -94,6 +96,7 @@ public abstract class Passage : GameBehaviour, IChecked
         PlaySound(EntrySound);
     }
 
+    /// <param name="heedCameraDownOut">False leaves the cameras as they are, unless the exit is in another room.</param>
     protected void StartMove(bool heedCameraDownOut = true)
     {
         if (World.Find<FollowingCamera>() is { } camera)

@@ -37,6 +37,8 @@ public sealed class TelePortIn : Passage
     {
         (Object.Layer, _entered) = (Layers.OpenPipe, true);
         Seize(hob);
+        // Upright, his ears would show through the pipe.
+        hob.BehaviorState.Crouching = Way.IsSideways && hob.status != PowerForm.Small;
         hob.GravityActive(false);
         if (Way == Way.Up)
             hob.SetGravity(false);

@@ -14,6 +14,9 @@ public sealed class Teleporter : Passage
     /// <summary>This far from its middle he is out of the pipe.</summary>
     const float Clearance = 0.69f;
 
+    /// <summary>How far above its middle he is when he stands on the rim.</summary>
+    const float StandingHeight = 0.8f;
+
     /// <summary>He is let down more gently than he is pushed any other way.</summary>
     const float LoweringSpeed = 1;
 
@@ -65,6 +68,9 @@ public sealed class Teleporter : Passage
         var isOut = Vector2.Dot(Position - hob.Position, Way.Direction) > clearance;
         if (Way == Way.Down && isOut)
         {
+            // Left to find the rim by himself, he would be flung off it.
+            hob.Object.Y = Position.Y + StandingHeight;
+            hob._controller.SetForce(default);
             LetGo();
             return;
         }

@@ -52,6 +52,17 @@ public class BlockTests
     }
 
     [Fact]
+    public void With_his_arms_full_Hob_only_bumps_a_tin()
+    {
+        var game = Moves.Begin("....?...\n........\n........\n...H.1..\n########", PowerForm.Small, ('1', "bomb"));
+        var tin = game.The<Brick>();
+        var rest = tin.Position;
+        game.Until(() => game.Hob.Position.X > 3.65f, "right").Run("6, 1 fire, 5");
+        game.Until(() => tin.Position.Y > rest.Y, "jump").Wait(0.5f);
+        Assert.Equal(0, game.Manager.Coin);
+    }
+
+    [Fact]
     public void Overlapping_bumps_leave_a_block_where_it_was_and_its_last_item_comes_once()
     {
         var game = Moves.Begin(Overhead, PowerForm.Small, ('1', "tin"));

@@ -2,6 +2,7 @@ using Hobnail.Engine.Content;
 using Hobnail.Game.Core.Display;
 using Hobnail.Game.Level.Passages;
 using Hobnail.Game.Player;
+using Hobnail.Tests.Game.Enemies;
 
 namespace Hobnail.Tests.Game.Level;
 
@@ -141,6 +142,53 @@ public class PassageTests
     }
 
     [Fact]
+    public void A_pipe_hands_over_from_a_scrolling_camera_to_a_following_one()
+    {
+        var game = Play.Toml(
+            $$"""
+            extends = "level"
+            omit = ["Camera"]
+            grid.rows = '''
+            {{Sky(60)}}
+            ....H.......................................................
+            ....11..................................22..................
+            ....11..................................22..................
+            ############################################################
+            '''
+            object = [
+              { name = "Camera", template = "scrolling-camera" },
+              { name = "Second", template = "level-camera", active = false },
+              { name = "Floor" },
+              { mark = "2", template = "pipe-out", name = "Far" },
+              { mark = "1", template = "pipe-in", TelePortIn = { GameObjOut = "Far", groundTank = "Floor", CameraDownOut = true, Camera1 = "Camera", Camera2 = "Second" } },
+            ]
+            """
+        );
+        game.Until(() => game.Hob.Position.X > 30, "down").Wait(1).Run("30 right");
+        Assert.Equal("Second", game.World.Camera!.Object.Name);
+        Assert.InRange(game.World.Camera.View.Center.X - game.Hob.Position.X, 0, 3);
+        Assert.Empty(game.Named("Floor"));
+    }
+
+    [Theory]
+    [InlineData("Up", "....22....")]
+    [InlineData("Left", "......22#.")]
+    [InlineData("Right", "..#22.....")]
+    public void A_load_does_not_get_Hob_stuck(string mouth, string far)
+    {
+        var game = Moves.Begin(
+            $".......11#{far}\nH....c.11#{far}\n####################",
+            PowerForm.Ice,
+            ('1', Entry("pipe-in Left", "Passage.GameObjOut = 'Far'")),
+            ('2', Entry($"pipe-out {mouth}", "name = 'Far'"))
+        );
+        var (hob, load) = (game.Hob, game.Awake()[0]);
+        game.Attack(load).Lift(load).Until(() => hob.Position.X > 8, "right").Wait(1.2f);
+        Assert.True(hob is { BehaviorState.CanMoveFreely: true, _controller.State.IsGrounded: true });
+        Assert.Equal(mouth == "Up" ? 2.8f : 1.2f, hob.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_Hob_whose_time_runs_out_inside_stays_there_and_the_screen_clears()
     {
         var game = Enter(Course("pipe-in Up", "pipe-out Up", PowerForm.Big), "pipe-in Up");
@@ -165,12 +213,8 @@ public class PassageTests
     {
         var far = Site(exit).Rows.Select(row => row.Replace('1', '2').Replace('H', '.'));
         var rows = Site(entrance).Rows.Zip(far, (left, right) => left + right).Append(new('#', 20));
-        var level = Play.Level(
-            string.Join('\n', rows),
-            ('1', Entry(entrance, "Passage.GameObjOut = 'Far'")),
-            ('2', Entry(exit, "name = 'Far'"))
-        );
-        return Play.Toml(level, $$"""{ "DaCai": 1, "Lifes": 5, "StatusPlayer": {{(int)form}} }""").Wait(0.3f);
+        var (way, wayOut) = (Entry(entrance, "Passage.GameObjOut = 'Far'"), Entry(exit, "name = 'Far'"));
+        return Moves.Begin(string.Join('\n', rows), form, ('1', way), ('2', wayOut)).Wait(0.3f);
     }
 
     static string Entry(string end, string setting) =>
