@@ -2,11 +2,16 @@ using System.CommandLine;
 using Hobnail.Engine.Content;
 using Hobnail.Tools;
 using Hobnail.Tools.Pictures;
+using Hobnail.Tools.Soaking;
+using Hobnail.Tools.Solving;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
     new CheckCommand(),
     new RunCommand(),
+    new SolveCommand(),
+    new SoakCommand(),
+    new BenchCommand(),
     new PictureCommand(),
     new BakeCommand(),
     new SoundCommand(),

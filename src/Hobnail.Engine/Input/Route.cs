@@ -68,6 +68,11 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
         }
     }
 
+    public void PlayThrough(World world)
+    {
+        foreach (var _ in Play(world)) { }
+    }
+
     public override string ToString() => string.Concat(steps.Select(step => $"{step}\n"));
 
     static Vector2 OnScreen(World world, string name)

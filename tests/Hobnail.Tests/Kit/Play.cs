@@ -58,7 +58,7 @@ public sealed class Play
     /// <summary>Plays a route, whose steps may also be parted by commas: "30 right, 12 right jump, tap Retry".</summary>
     public Play Run(string route)
     {
-        foreach (var _ in Route.Parse(route.Replace(',', '\n')).Play(World)) { }
+        Route.Parse(route.Replace(',', '\n')).PlayThrough(World);
         return this;
     }
 
