@@ -2,7 +2,6 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player;
 using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Level.Platforms;
@@ -15,7 +14,7 @@ public abstract class Pusher : Behaviour
     /// <summary>Adds to its speed for one step. An enemy feels only the sideways part.</summary>
     protected void Push(Contact other, Vector2 force)
     {
-        if (other.Get<MainCharacter>() is { } hob)
+        if (other.Hob is { } hob)
         {
             hob._controller.AddForce(force);
             hob.SetSmoothMovement(true);
@@ -27,7 +26,7 @@ public abstract class Pusher : Behaviour
         }
     }
 
-    protected sealed override void OnContactEnd(Contact other) => other.Get<MainCharacter>()?.SetSmoothMovement(false);
+    protected sealed override void OnContactEnd(Contact other) => other.Hob?.SetSmoothMovement(false);
 
     // Walking brains set their speed early in the frame, and would undo an earlier push.
     protected sealed override void OnFrame()

@@ -58,10 +58,12 @@ public sealed class RollingWood : SleepsOffScreen, IRollingLog
 
     public void Roll(float horizontalMove) => this.horizontalMove = horizontalMove;
 
-    protected override void OnFirstFrame()
+    protected override void OnCreate()
     {
         _controller = Require<ControllerEnemy>();
+        Sleepers = [_controller];
         KillEnemy.Active = false;
+        base.OnCreate();
     }
 
     protected override void OnFrame()

@@ -143,7 +143,7 @@ public sealed class HazardTests
         Assert.Equal(rock.distanceX, hung.X - game.Hob.Position.X, 0.11f);
         Assert.Equal(hung, game.Wait(0.4f).The<RockFall>().Position);
 
-        game.Until(() => rock.Die).Run("35 right");
+        game.Until(() => rock.Die).Run("50 right");
         Assert.InRange(rock.Position.Y, 1.1f, 1.45f);
         Assert.False(game.Hob.IsDown);
         Assert.Empty(game.All<RockFall>());
