@@ -21,6 +21,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     TextureCache _textures = null!;
     QuadRenderer _renderer = null!;
     DrawList _list = null!;
+    string? _sceneName;
     bool _fullScreenAsked;
 
     /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
@@ -59,7 +60,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         Sdl.RemoveEventWatch(_watch);
         _renderer.Dispose();
-        _textures.Dispose();
+        _textures.Clear();
     }
 
     protected override void Update(GameTime time)
@@ -72,6 +73,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
             _world.Tick();
         if (_world.Host.QuitRequested)
             Exit();
+        if (_world.Scene.Name != (_sceneName ??= _world.Scene.Name))
+            ForgetLastScene();
     }
 
     protected override void Draw(GameTime time)
@@ -87,6 +90,14 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.EndDraw();
         Meter?.Shown(_world.Scene);
         _limiter.Wait(Math.Max(Sdl.RefreshRate(Window.Handle), Clock.TicksPerSecond));
+    }
+
+    /// <summary>Between two scenes a pause goes unnoticed, so this is when memory is given back.</summary>
+    void ForgetLastScene()
+    {
+        _sceneName = _world.Scene.Name;
+        _textures.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     int Watch(nint context, in SdlEvent happened)

@@ -9,8 +9,9 @@ namespace Hobnail.Desktop;
 /// </summary>
 sealed class Speakers : IDisposable
 {
-    /// <summary>Together about 60 ms: long enough to outlast a busy processor, short enough not to be heard as lag.</summary>
-    const int Buffers = 5;
+    /// <summary>About 60 ms, which is not heard as lag. A computer too busy to keep that up gets more, one by one.</summary>
+    const int FewestBuffers = 5;
+    const int MostBuffers = 14;
     const int FramesPerBuffer = 512;
     const int RestMilliseconds = 3;
 
@@ -55,12 +56,10 @@ sealed class Speakers : IDisposable
 
     void Stream()
     {
-        var buffers = new uint[Buffers];
-        alGenBuffers(Buffers, buffers);
+        var (buffers, inUse) = (new uint[MostBuffers], 0);
+        alGenBuffers(MostBuffers, buffers);
         alGenSources(1, out var source);
         alSourcei(source, DirectChannels, 1);
-        foreach (var buffer in buffers)
-            Queue(source, buffer);
 
         for (; !_closing; Thread.Sleep(RestMilliseconds))
         {
@@ -72,11 +71,14 @@ sealed class Speakers : IDisposable
                 alSourceUnqueueBuffers(source, 1, out var buffer);
                 Queue(source, buffer);
             }
-            if (state != Playing)
-                alSourcePlay(source);
+            if (state == Playing)
+                continue;
+            for (var wanted = Math.Clamp(inUse + 1, FewestBuffers, MostBuffers); inUse < wanted; inUse++)
+                Queue(source, buffers[inUse]);
+            alSourcePlay(source);
         }
         alDeleteSources(1, source);
-        alDeleteBuffers(Buffers, buffers);
+        alDeleteBuffers(MostBuffers, buffers);
     }
 
     void Queue(uint source, uint buffer)

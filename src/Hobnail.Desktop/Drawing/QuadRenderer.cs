@@ -47,7 +47,6 @@ sealed class QuadRenderer : IDisposable
         foreach (var quad in _trimmer.Trim(list))
             Add(quad, area.Scale.Y);
         Flush();
-        _textures.EndFrame();
     }
 
     public void Dispose()

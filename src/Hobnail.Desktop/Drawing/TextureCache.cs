@@ -4,65 +4,31 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Hobnail.Desktop.Drawing;
 
-/// <summary>Turns atlas pages into textures when they are first drawn, and lets go of those unseen for longest.</summary>
-sealed class TextureCache(GraphicsDevice device, string folder) : IDisposable
+/// <summary>Turns atlas pages into textures when they are first drawn.</summary>
+sealed class TextureCache(GraphicsDevice device, string folder)
 {
-    /// <summary>Beyond this many bytes, textures that the last frame did not show are let go.</summary>
-    const long Budget = 40 << 20;
     const int BytesPerPixel = 4;
 
     readonly Dictionary<Sheet, Atlas> _atlases = [];
     readonly Dictionary<Picture, Atlas.Region> _regions = [];
-    readonly Dictionary<(Sheet Sheet, int Page, int Level), Entry> _entries = [];
+    readonly Dictionary<(Sheet Sheet, int Page, int Level), Texture2D> _textures = [];
 
     /// <summary>Pages pass through here a band at a time, so that a large one leaves no garbage of its own size.</summary>
     readonly byte[] _band = new byte[1 << 20];
-    long _bytes;
-    long _frame;
-
-    sealed record Entry(Texture2D Texture)
-    {
-        public long Frame { get; set; }
-        public int Bytes => Texture.Width * Texture.Height * BytesPerPixel;
-    }
 
     public Atlas.Region RegionOf(Picture picture) =>
         _regions.TryGetValue(picture, out var region) ? region : _regions[picture] = AtlasOf(picture.Sheet)[picture];
 
-    public Texture2D Get(Sheet sheet, int page, int level)
-    {
-        if (!_entries.TryGetValue((sheet, page, level), out var entry))
-        {
-            entry = _entries[(sheet, page, level)] = new(Load(AtlasOf(sheet), page, level));
-            _bytes += entry.Bytes;
-        }
-        entry.Frame = _frame;
-        return entry.Texture;
-    }
+    public Texture2D Get(Sheet sheet, int page, int level) =>
+        _textures.TryGetValue((sheet, page, level), out var texture)
+            ? texture
+            : _textures[(sheet, page, level)] = Load(AtlasOf(sheet), page, level);
 
-    public void EndFrame()
+    public void Clear()
     {
-        if (_bytes > Budget)
-            Trim();
-        _frame++;
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values)
-            entry.Texture.Dispose();
-    }
-
-    void Trim()
-    {
-        foreach (var (key, entry) in _entries.Where(e => e.Value.Frame < _frame).OrderBy(e => e.Value.Frame))
-        {
-            if (_bytes <= Budget)
-                return;
-            _entries.Remove(key);
-            _bytes -= entry.Bytes;
-            entry.Texture.Dispose();
-        }
+        foreach (var texture in _textures.Values)
+            texture.Dispose();
+        _textures.Clear();
     }
 
     Atlas AtlasOf(Sheet sheet) =>
