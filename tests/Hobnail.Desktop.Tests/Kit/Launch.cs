@@ -14,6 +14,11 @@ sealed class Launch : IDisposable
         .Single(note => note.Key == nameof(GameFolder))
         .Value!;
 
+    /// <summary>The one just built, unless HOBNAIL_PROGRAM names a published one.</summary>
+    static readonly string[] Program = Environment.GetEnvironmentVariable("HOBNAIL_PROGRAM") is { } published
+        ? [published]
+        : ["dotnet", Path.Combine(GameFolder, "Hobnail.dll")];
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly ScratchFolder _folder = new();
@@ -34,8 +39,8 @@ sealed class Launch : IDisposable
         string[] arguments = scene is null ? [] : [_folder.PathOf("scene.toml")];
         _folder.Write("audio.conf", $"sample-type = int16\n[wave]\nfile = {Recording}\n");
         Game = Start(
-            "dotnet",
-            [Path.Combine(GameFolder, "Hobnail.dll"), .. arguments],
+            Program[0],
+            [.. Program[1..], .. arguments],
             [
                 ("DISPLAY", _display),
                 ("WAYLAND_DISPLAY", ""),
