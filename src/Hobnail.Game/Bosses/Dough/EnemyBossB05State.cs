@@ -1,0 +1,50 @@
+using Hobnail.Game.Enemies.Common;
+using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
+
+namespace Hobnail.Game.Bosses.Dough;
+
+/// <summary>The phases of King Dough's cycle, in order. The last leads back to <see cref="Enlarge"/>.</summary>
+public enum EnemyBossB05State
+{
+    /// <summary>Once only: small, and on his way to the yeast.</summary>
+    Opening,
+    Enlarge,
+    Idle,
+    PullReady,
+    Pull,
+    RunReady,
+    RunFast,
+    Shock,
+    Stun,
+    Miniature,
+    StunSmall,
+    IdleSmall,
+}
+
+public sealed class ControllerAnimationBossB05 : BossAnimation<EnemyBossB05>
+{
+    protected override string ClipOf(EnemyBossB05 boss) =>
+        boss.EnemyState switch
+        {
+            StunSmall => "Dizzy Small",
+            _ when boss.Die => "Hit",
+            Enlarge => "Turn Big",
+            Idle => EnemyClips.Idle,
+            PullReady => "Ready Attack",
+            Pull => EnemyClips.Attack,
+            RunReady => "Ready Walk",
+            RunFast => "Walk",
+            Shock => "Shock",
+            Stun => "Dizzy",
+            Miniature => "Turn Small",
+            _ => "Idle Small",
+        };
+}
+
+/// <summary>King Dough's brain, which lets him run into walls unless it is told to mind them.</summary>
+public sealed class AISimpleWalkB05 : AISimpleWalk
+{
+    public bool checkWalls;
+
+    protected override bool TurnsAtWalls => checkWalls;
+}

@@ -1,0 +1,52 @@
+using Hobnail.Game.Bosses.Heads;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Bosses.Glutton;
+
+/// <summary>The stages of the Glutton's round, in order.</summary>
+public enum Round
+{
+    BottomIdle,
+    Attack,
+
+    /// <summary>At the bottom, until its cover has come off.</summary>
+    Hiding,
+    Rest,
+    Rising,
+    TopIdle,
+    Sinking,
+}
+
+public enum Cover
+{
+    Off,
+    Closing,
+    Shut,
+    Opening,
+}
+
+/// <summary>The round and the cover each keep their own time: a hit shuts the cover, but the round goes on beneath it.</summary>
+public sealed class EnemyBossB01State
+{
+    public Phase<Round> Round { get; } = new(Glutton.Round.BottomIdle);
+    public Phase<Cover> Cover { get; } = new(Glutton.Cover.Off);
+    public bool Die { get; set; }
+}
+
+public sealed class ControllerAnimationB01 : BossAnimation<EnemyBossB01>
+{
+    protected override string ClipOf(EnemyBossB01 boss) =>
+        boss.EnemyState switch
+        {
+            { Die: true } => EnemyClips.Die,
+            { Round.Now: Round.Attack, Cover.Now: Cover.Off } => EnemyClips.Attack,
+            { Round.Now: Round.Attack, Cover.Now: Cover.Shut } => HeadClips.CoverAttack,
+            { Cover.Now: Cover.Closing } => HeadClips.CoverUp,
+            { Cover.Now: Cover.Shut } => HeadClips.CoverIdle,
+            { Cover.Now: Cover.Opening } => HeadClips.CoverDown,
+            _ => EnemyClips.Idle,
+        };
+}
+
+/// <summary>The Glutton's stomp sensor, which counts Hob however he comes into it.</summary>
+public sealed class StompableB01 : HeadSensor;

@@ -1,0 +1,66 @@
+using Hobnail.Game.Bosses.Heads;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Player.Movers;
+
+namespace Hobnail.Game.Bosses.Scoops;
+
+/// <summary>What a scoop has been sent up for.</summary>
+public enum Errand
+{
+    /// <summary>To stand in Hob's way, covered, until it is lowered.</summary>
+    PlainRise,
+
+    /// <summary>To show its face at the start of the fight: quickly, harmlessly and unharmed.</summary>
+    Opening,
+
+    /// <summary>To uncover and spit: the only time that the boss can be hurt.</summary>
+    Turn,
+}
+
+/// <summary>The phases of a scoop's errand, in order.</summary>
+public enum EnemyBossB04State
+{
+    Resting,
+    CoverIdle,
+    Up,
+    Holding,
+    CoverDown,
+    Idle,
+    Attack,
+    CoverUp,
+    Down,
+    Die,
+}
+
+public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
+{
+    protected override string ClipOf(EnemyBossB04 head) =>
+        head.EnemyState switch
+        {
+            EnemyBossB04State.Die => EnemyClips.Die,
+            EnemyBossB04State.Attack => EnemyClips.Attack,
+            EnemyBossB04State.Idle => EnemyClips.Idle,
+            EnemyBossB04State.CoverDown => HeadClips.CoverDown,
+            EnemyBossB04State.CoverUp => HeadClips.CoverUp,
+            EnemyBossB04State.CoverIdle or EnemyBossB04State.Up or EnemyBossB04State.Holding
+                when head.Errand == Errand.Turn => HeadClips.CoverLoose,
+            _ => HeadClips.CoverIdle,
+        };
+}
+
+/// <summary>A scoop's stomp sensor, which counts Hob only as he falls.</summary>
+public sealed class StomableBossB04 : HeadSensor
+{
+    protected override float HitTime => 1;
+
+    protected override bool IsStomp(Controller hob) => hob.State.IsFalling;
+}
+
+/// <summary>A segment of a scoop's neck.</summary>
+public sealed class BodyB04 : NeckSegment;
+
+/// <summary>The brain of the dish, which looks the same whichever way it walks.</summary>
+public sealed class AISimpleWalkBoss : AISimpleWalk
+{
+    protected override bool Mirrors => false;
+}
