@@ -42,13 +42,18 @@ public sealed class FireBodyB01 : GameBehaviour
 
     public bool frozen => ground.Active;
 
-    protected override void OnFirstFrame() => (_controller.Gravity, aiSimpleWalk.Speed, player) = (0, speed, FindPlayer());
+    protected override void OnFirstFrame() =>
+        (_controller.Gravity, aiSimpleWalk.Speed, player) = (0, speed, FindPlayer());
 
     protected override void OnFrame()
     {
         if (stompable.hit && !_stomped && !_knockedOut)
             Stomp();
-        if (player is not null && Vector2.Abs(Position - player.Position) is var gap && (gap.X > Range.X || gap.Y > Range.Y))
+        if (
+            player is not null
+            && Vector2.Abs(Position - player.Position) is var gap
+            && (gap.X > Range.X || gap.Y > Range.Y)
+        )
             Object.Remove();
     }
 

@@ -42,8 +42,9 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
             EnemyBossB04State.Idle => EnemyClips.Idle,
             EnemyBossB04State.CoverDown => HeadClips.CoverDown,
             EnemyBossB04State.CoverUp => HeadClips.CoverUp,
-            EnemyBossB04State.CoverIdle or EnemyBossB04State.Up or EnemyBossB04State.Holding
-                when head.Errand == Errand.Turn => HeadClips.CoverLoose,
+            EnemyBossB04State.CoverIdle
+            or EnemyBossB04State.Up
+            or EnemyBossB04State.Holding when head.Errand == Errand.Turn => HeadClips.CoverLoose,
             _ => HeadClips.CoverIdle,
         };
 }
