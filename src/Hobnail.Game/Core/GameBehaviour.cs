@@ -41,6 +41,13 @@ public abstract class GameBehaviour : Behaviour
 
     protected void PlaySound(Sound? effect) => SoundsManager.Instance(World).PlaySound(effect, Position);
 
+    /// <summary>For a noise that is made again and again, also far from Hob.</summary>
+    protected void PlaySoundIfSeen(Sound? effect)
+    {
+        if (Object.IsVisible)
+            PlaySound(effect);
+    }
+
     /// <summary>Adds points to the score and shows their number, by default just above this object.</summary>
     protected void Award(int points, Template scoreText, Vector2? at = null)
     {

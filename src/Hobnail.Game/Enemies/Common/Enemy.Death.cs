@@ -40,6 +40,9 @@ public abstract partial class Enemy
     bool _squashed;
     bool _burning;
 
+    protected virtual string DeadTag => Tags.Untagged;
+    protected virtual int DeadLayer => Layers.Default;
+
     /// <summary>Seconds for which it lies flat.</summary>
     protected virtual float SquashTime => 0.5f;
 
@@ -64,8 +67,7 @@ public abstract partial class Enemy
     {
         if (!EnemyState.Dead)
             return;
-        Object.Tag = Tags.Untagged;
-        Object.Layer = Layers.Default;
+        (Object.Tag, Object.Layer) = (DeadTag, DeadLayer);
         // Every frame, because waits begun in life still fall due.
         if (EnemyState.Die1)
             EnemyState.ClearForms();
@@ -84,8 +86,10 @@ public abstract partial class Enemy
             Award(PointsToAdd, textPoint);
         PlaySound(KnockOutSound);
         Tween.Jump(Object, Position + EndValueDie * new Vector2(DeathSide, 1), HightDie, DeathArcTime);
-        Object.Remove(DeathArcTime);
+        LeaveAfterArc();
     }
+
+    protected virtual void LeaveAfterArc() => Object.Remove(DeathArcTime);
 
     /// <summary>Each squash before Hob next lands is worth twice the one before.</summary>
     protected virtual void OnSquashed()

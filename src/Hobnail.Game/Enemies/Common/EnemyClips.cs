@@ -8,6 +8,7 @@ public static class EnemyClips
     public const string IdleBullet = "Idle Bullet";
     public const string RunReady = "Run Ready";
     public const string RunFast = "Run Fast";
+    public const string AttackReady = "Attack Ready";
     public const string Attack = "Attack";
     public const string Walk = "Walk";
     public const string WalkDigging = "Walk Digging";

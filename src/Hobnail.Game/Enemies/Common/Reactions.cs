@@ -28,6 +28,19 @@ public sealed record Reactions
 {
     public static readonly Reactions Usual = new();
 
+    public static readonly Reactions Untouchable = new()
+    {
+        Fire = Reaction.None,
+        Ice = Reaction.None,
+        Kill = Reaction.None,
+        KillAll = Reaction.None,
+        BrickUp = Reaction.None,
+        Thung = Reaction.None,
+        Boom = Reaction.None,
+        Disable = Reaction.None,
+        Lava = Reaction.None,
+    };
+
     public Reaction Fire { get; init; } = Reaction.Strike;
     public Reaction Ice { get; init; } = Reaction.Freeze;
 

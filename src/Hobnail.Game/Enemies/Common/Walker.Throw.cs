@@ -66,9 +66,11 @@ public abstract partial class Walker<TState> : IThrowable
 
     protected void CrashLand()
     {
-        EnemyState.Frozen = false;
-        EnemyState.Die1 = _throwDie = true;
+        ShatterIce();
+        EnemyState.Die1 = true;
     }
+
+    protected void ShatterIce() => (EnemyState.Frozen, _throwDie) = (false, true);
 
     /// <summary>In Hob's hands its mover is off, so nothing can make it drift out of them.</summary>
     void FollowCarry()

@@ -29,7 +29,7 @@ public sealed class FireE10 : GameBehaviour
     protected override void OnFirstFrame()
     {
         FireBarJump();
-        PlaySound(LaunchSound);
+        PlaySoundIfSeen(LaunchSound);
         Object.Remove(TimeDestroy);
     }
 

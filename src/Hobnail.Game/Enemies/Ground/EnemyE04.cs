@@ -1,0 +1,60 @@
+using System.Numerics;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Ground;
+
+/// <summary>The humbug: bounds along on the wings of its wrapper at health 2, and walks at 1.</summary>
+public sealed class EnemyE04 : Walker<EnemyE04State>
+{
+    const int Winged = 2;
+    static readonly Reactions Crushable = new() { Thung = Reaction.Squash };
+
+    protected override Reactions Reactions => Crushable;
+    protected override Vector2 CubeOffset => new(0.03f, 0.4f);
+    protected override float SquashTime => 1;
+
+    /// <summary>Frozen, it is lifted by its cube.</summary>
+    protected override int LivingLayer => EnemyState.Frozen ? Layers.Default : Layers.Enemy;
+
+    /// <summary>Squashed, it can still be knocked out.</summary>
+    protected override string DeadTag => EnemyState.Die1 || EnemyState.DieBurn ? Tags.Untagged : Tags.Enemy;
+
+    protected override void Check()
+    {
+        CountStomp();
+        (EnemyState.Fly, EnemyState.Idle) = (Heath >= Winged, Heath < Winged);
+        if (Heath <= 0)
+            EnemyState.Die2 = true;
+        else if (EnemyState.Fly)
+            (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (SpeedJump.X, SpeedJump.Y);
+        else
+            Walk(Speed);
+    }
+
+    protected override void OnKnockedOut()
+    {
+        base.OnKnockedOut();
+        EnemyState.Frozen = false;
+    }
+}
+
+public sealed class EnemyE04State : CommonState
+{
+    /// <summary>Hopping on wings.</summary>
+    public bool Fly { get; set; }
+
+    public override void ClearForms() => Idle = Fly = false;
+}
+
+public sealed class ControllerAnimationE04() : EnemyAnimation<EnemyE04State>(Clips)
+{
+    static readonly ClipTable<EnemyE04State> Clips =
+    [
+        (s => s.Die1, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.Fly, EnemyClips.IdleFly),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Idle || s.Die2, EnemyClips.Idle),
+    ];
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Ground;
+
+/// <summary>The mole: tunnels along, where it is harmless and only lava can hurt it, and surfaces by turns.</summary>
+public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
+{
+    const float DigTime = 0.6f;
+
+    /// <summary>Its speed underground, and on the surface.</summary>
+    public float speedRunDigging,
+        speedRun;
+
+    /// <summary>Seconds underground, and on the surface.</summary>
+    public float TimeWalkDigging,
+        TimeWalk;
+    public Sound? DigSound;
+
+    protected override bool Immune => EnemyState.WalkDigging;
+    protected override int LivingLayer => EnemyState.WalkDigging ? Layers.Default : base.LivingLayer;
+    protected override bool CanBeStomped => base.CanBeStomped && !EnemyState.WalkDigging;
+    protected override bool TurnsAtNeighbours => EnemyState.Walk;
+    protected override Vector2 CubeOffset => new(0, 0.75f);
+
+    protected override IEnumerable<float> Cycle()
+    {
+        while (true)
+        {
+            (EnemyState.DigDown, EnemyState.WalkDigging) = (false, true);
+            Walk(speedRunDigging);
+            yield return TimeWalkDigging - WarningTime;
+
+            EnemyState.DigReady = true;
+            PlaySoundIfSeen(DigSound);
+            yield return WarningTime;
+
+            (EnemyState.WalkDigging, EnemyState.DigReady, EnemyState.DigUp) = (false, false, true);
+            Halt();
+            yield return DigTime;
+
+            (EnemyState.DigUp, EnemyState.Walk) = (false, true);
+            Walk(speedRun);
+            yield return TimeWalk;
+
+            (EnemyState.Walk, EnemyState.DigDown) = (false, true);
+            Halt();
+            PlaySoundIfSeen(DigSound);
+            yield return DigTime;
+        }
+    }
+}
+
+/// <summary>The state record of the mole and of the ferret.</summary>
+public sealed class EnemyE07State : CommonState
+{
+    /// <summary>Underground.</summary>
+    public bool WalkDigging { get; set; }
+
+    /// <summary>Still underground, but about to break out.</summary>
+    public bool DigReady { get; set; }
+    public bool DigUp { get; set; }
+    public bool Walk { get; set; }
+    public bool DigDown { get; set; }
+
+    /// <summary>Rising to throw.</summary>
+    public bool ThrowReady { get; set; }
+    public bool Throw { get; set; }
+
+    /// <summary>Sinking back.</summary>
+    public bool ThrowCancel { get; set; }
+
+    public override void ClearForms() =>
+        Idle = WalkDigging = DigReady = DigUp = Walk = DigDown = ThrowReady = Throw = ThrowCancel = false;
+}
+
+public class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Clips)
+{
+    static readonly ClipTable<EnemyE07State> Clips =
+    [
+        (s => s.Die1, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.DigDown, EnemyClips.DigDown),
+        (s => s.DigUp, EnemyClips.DigUp),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Throw, EnemyClips.Throw),
+        (s => s.ThrowCancel, EnemyClips.ThrowCancel),
+        (s => s.ThrowReady, EnemyClips.ThrowReady),
+        (s => s.Walk, EnemyClips.Walk),
+        (s => s.DigReady, EnemyClips.AttackReady),
+        (s => s.WalkDigging, EnemyClips.WalkDigging),
+        (s => s.Idle || s.Die2, EnemyClips.Idle),
+    ];
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Enemies.Ground;
+
+/// <summary>The ferret: hides in its hamper, where only a blast can reach it, and pops up to throw at Hob.</summary>
+public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
+{
+    const float HideTime = 7;
+    const float RiseTime = 0.45f;
+    const float ThrowTime = 0.65f;
+    const float BurstTime = 10;
+    static readonly (Vector2 Size, float Height) HiddenBox = (new(0.8f, 0.8f), 0.35f);
+    static readonly (Vector2 Size, float Height) RisenBox = (new(0.8f, 1.4f), 0.68f);
+
+    /// <summary>Its fire burst.</summary>
+    public Template FireE07 = null!;
+
+    protected override bool Resting => base.Resting || EnemyState.Idle;
+    protected override bool Hangs => EnemyState.Frozen;
+    protected override bool CanBeStomped => !Resting;
+    protected override Vector2 CubeOffset => new(0, 0.75f);
+    protected override int DeadLayer => EnemyState.Die2 ? Layers.Liftable : Layers.Default;
+
+    protected override IEnumerable<float> Cycle()
+    {
+        while (true)
+        {
+            (EnemyState.ThrowCancel, EnemyState.Idle) = (false, true);
+            Fit(HiddenBox);
+            yield return HideTime;
+
+            (EnemyState.Idle, EnemyState.ThrowReady) = (false, true);
+            Fit(RisenBox);
+            yield return RiseTime;
+
+            (EnemyState.ThrowReady, EnemyState.Throw) = (false, true);
+            Fire();
+            yield return ThrowTime;
+
+            (EnemyState.Throw, EnemyState.ThrowCancel) = (false, true);
+            yield return RiseTime;
+        }
+    }
+
+    protected override void Check()
+    {
+        if (!Carried)
+            aiSimpleWalk.Face(player.Position.X - Position.X);
+        base.Check();
+    }
+
+    protected override void OnTouched(Contact other)
+    {
+        if (!EnemyState.Idle || other.Tag is Tags.Boom or Tags.Disable)
+            base.OnTouched(other);
+    }
+
+    /// <summary>Its cube vanishes without shattering.</summary>
+    protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
+
+    void Fit((Vector2 Size, float Height) shape)
+    {
+        var box = Require<BoxCollider>();
+        (box.Size, box.Offset) = (shape.Size, box.Offset with { Y = shape.Height });
+    }
+
+    void Fire()
+    {
+        var burst = Spawn(FireE07, Position + FireE10.Muzzle).Require<FireE10>();
+        (burst._direction, burst.TimeDestroy) = (-Facing, BurstTime);
+    }
+}
+
+public sealed class ControllerAnimationE07B : ControllerAnimationE07;

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Spawning;
+
+namespace Hobnail.Game.Enemies.Ground;
+
+/// <summary>The stove: coughs a fountain of sparks from its chimney, and sleeps while it is off the screen.</summary>
+public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
+{
+    const float IdleTime = 4;
+    const float AttackTime = 0.9f;
+    const float FireDelay = 0.4f;
+    const float BurstTime = 2;
+
+    /// <summary>Its fire burst.</summary>
+    public Template FireE10 = null!;
+
+    bool _asleep;
+
+    protected override Vector2 CubeOffset => new(0, 0.75f);
+
+    protected override IEnumerable<float> Cycle()
+    {
+        while (true)
+        {
+            EnemyState.BeginIdle();
+            yield return IdleTime;
+            EnemyState.BeginAttack();
+            // Once it has drawn breath, neither ice nor death holds the burst back.
+            After(FireDelay, Fire);
+            yield return AttackTime;
+        }
+    }
+
+    /// <summary>Its cube vanishes without shattering.</summary>
+    protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
+
+    /// <summary>A thrown one must come down again, and the dormant original must never wake.</summary>
+    protected override void OnInvisible()
+    {
+        if (!Enabled || holding || EnemyState.Dead)
+            return;
+        Dormancy.Lull(Object);
+        (_asleep, Require<BoxCollider>().Enabled) = (true, false);
+    }
+
+    protected override void OnVisible()
+    {
+        if (!_asleep)
+            return;
+        Dormancy.Wake(Object);
+        (_asleep, Require<BoxCollider>().Enabled) = (false, true);
+        UpdateBody();
+    }
+
+    void Fire() => Spawn(FireE10, Position + Ground.FireE10.Muzzle).Require<FireE10>().TimeDestroy = BurstTime;
+}
+
+public sealed class EnemyE10State : AttackState;
+
+public sealed class ControllerAnimationE10() : EnemyAnimation<EnemyE10State>(Clips)
+{
+    static readonly ClipTable<EnemyE10State> Clips =
+    [
+        (s => s.Die1 || s.Die2, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.Attack, EnemyClips.Attack),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Idle, EnemyClips.Idle),
+    ];
+}

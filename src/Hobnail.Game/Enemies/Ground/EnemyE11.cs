@@ -1,0 +1,64 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Geometry;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Ground;
+
+/// <summary>The toad: sits, crouches and leaps ahead.</summary>
+public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
+{
+    const float IdleTime = 2;
+    const float AttackTime = 0.7f;
+    const float EyeHeight = 0.4f;
+    const float KnockOutTime = 1;
+
+    /// <summary>While it leaps: its speed along the ground, and that of each hop.</summary>
+    public Vector2 SpeedAttack;
+    public Sound? JumpSound;
+
+    protected override Reactions Reactions => Quiet;
+    protected override bool TurnsAtNeighbours => EnemyState.Attack;
+    protected override Vector2 CubeOffset => new(0.03f, 0.4f);
+    protected override float DeathSide => -Facing;
+    protected override float SquashTime => 2;
+
+    protected override IEnumerable<float> Cycle()
+    {
+        while (true)
+        {
+            EnemyState.BeginIdle();
+            Halt();
+            yield return IdleTime - WarningTime;
+            EnemyState.AttackReady = true;
+            yield return WarningTime;
+            EnemyState.BeginAttack();
+            Attack();
+            yield return AttackTime;
+        }
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        if (EnemyState.DieBurn)
+            Halt();
+    }
+
+    /// <summary>It stays in the level, inactive, so a toad that was knocked out never comes back.</summary>
+    protected override void LeaveAfterArc() => After(KnockOutTime, () => Object.Active = false);
+
+    void Attack()
+    {
+        (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (SpeedAttack.X, SpeedAttack.Y);
+        if (Sees(Maths.Left) || Sees(Maths.Right))
+            aiSimpleWalk.Flip();
+        PlaySoundIfSeen(JumpSound);
+    }
+
+    bool Sees(Vector2 side) => HobnailRayCast(Position + Maths.Up * EyeHeight, side, RayLength, LayerMask).IsHit;
+}
+
+public sealed class EnemyE11State : AttackState;
+
+public sealed class ControllerAnimationE11 : AttackAnimation;
