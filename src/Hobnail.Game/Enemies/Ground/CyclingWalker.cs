@@ -9,8 +9,7 @@ namespace Hobnail.Game.Enemies.Ground;
 public abstract class CyclingWalker<TState> : Walker<TState>
     where TState : CommonState, new()
 {
-    /// <summary>Seconds for which it shows that an attack is coming.</summary>
-    protected const float WarningTime = 0.6f;
+    const float WarningTime = 0.6f;
 
     protected static readonly Reactions Crushable = new() { Thung = Reaction.Squash };
 
@@ -63,6 +62,9 @@ public abstract class CyclingWalker<TState> : Walker<TState>
         base.OnSquashed();
         EnemyState.ClearForms();
     }
+
+    /// <summary>The seconds at the end of a quiet phase in which it shows that an attack is coming.</summary>
+    protected static float Warning(float phase) => Math.Min(WarningTime, phase);
 
     protected void Start(IEnumerable<float> phases)
     {

@@ -79,6 +79,8 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     {
         base.Step();
         Hold.Active = EnemyState.Dying;
+        if (Carried)
+            aiSimpleWalk.checkRangerMove = aiSimpleWalk.CheckRangerPlayer = false;
     }
 
     protected override void Check()

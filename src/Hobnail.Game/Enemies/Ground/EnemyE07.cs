@@ -31,11 +31,11 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
         {
             (EnemyState.DigDown, EnemyState.WalkDigging) = (false, true);
             Walk(speedRunDigging);
-            yield return TimeWalkDigging - WarningTime;
+            yield return TimeWalkDigging - Warning(TimeWalkDigging);
 
             EnemyState.DigReady = true;
             PlaySoundIfSeen(DigSound);
-            yield return WarningTime;
+            yield return Warning(TimeWalkDigging);
 
             (EnemyState.WalkDigging, EnemyState.DigReady, EnemyState.DigUp) = (false, false, true);
             Halt();

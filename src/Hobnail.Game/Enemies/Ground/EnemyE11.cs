@@ -29,9 +29,9 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
         {
             EnemyState.BeginIdle();
             Halt();
-            yield return IdleTime - WarningTime;
+            yield return IdleTime - Warning(IdleTime);
             EnemyState.AttackReady = true;
-            yield return WarningTime;
+            yield return Warning(IdleTime);
             EnemyState.BeginAttack();
             Attack();
             yield return AttackTime;

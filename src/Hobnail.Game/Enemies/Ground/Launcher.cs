@@ -30,9 +30,9 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
         while (true)
         {
             EnemyState.BeginIdle();
-            yield return timeIdle - WarningTime;
+            yield return timeIdle - Warning(timeIdle);
             EnemyState.AttackReady = true;
-            yield return WarningTime;
+            yield return Warning(timeIdle);
             EnemyState.BeginAttack();
             Fire();
             yield return AttackTime;

@@ -2,6 +2,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Enemies.Shell;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Game.Enemies.Fate;
@@ -17,6 +18,8 @@ public enum Fate
     /// <summary>It loses its wings, and walks on.</summary>
     Grounded,
     Sleeps,
+    Lit,
+    Explodes,
     Frozen,
     Squashed,
     KnockedOut,
@@ -39,7 +42,11 @@ public sealed class AllKindsTests
         Fate Weight = KnockedOut,
         Fate Blast = KnockedOut,
         Fate Lava = Burnt
-    );
+    )
+    {
+        /// <summary>What keeps it from dodging, or from getting its blow in first.</summary>
+        public string Settings { get; init; } = "Walker.SpeedJump = [1, 2]";
+    }
 
     static readonly Kind[] Kinds =
     [
@@ -56,6 +63,17 @@ public sealed class AllKindsTests
         new("ladybird", Stomp: Grounded),
         new("kettle", Stomp: Sleeps, Fire: Unhurt, Bump: Unhurt),
         new("gliding-kettle", Stomp: Grounded, Fire: Unhurt, Bump: Unhurt),
+        new("humbug", Stomp: Squashed, Weight: Squashed),
+        new("winged-humbug", Stomp: Grounded, Weight: Squashed),
+        new("cherry", Stomp: Lit, Fire: Lit, Weight: Explodes, Blast: Unhurt) { Settings = "AISimpleWalk.RayLength = 0" },
+        new("mole", Stomp: Squashed, Weight: Squashed) { Settings = "EnemyE07 = { TimeWalkDigging = 0, TimeWalk = 99 }" },
+        Untouched("ferret", stomp: Unhurt) with { Blast = KnockedOut, Lava = Burnt },
+        new("stove", Stomp: Squashed, Weight: Squashed),
+        new("pop-bottle", Stomp: Squashed, Bump: Unhurt, Weight: Squashed) { Settings = "Launcher.timeIdle = 99" },
+        new("snowman", Stomp: Squashed, Bump: Unhurt, Weight: Squashed) { Settings = "Launcher.timeIdle = 99" },
+        new("toad", Stomp: Squashed, Weight: Squashed) { Settings = "EnemyE11.SpeedAttack = [1, 2]" },
+        Untouched("bramble", stomp: HurtsHob) with { Settings = "EnableE00.respawn = false" },
+        Untouched("moth", stomp: Squashed) with { Settings = "Body.GravityScale = 0, EnemyE05.rangerAttack = 0" },
     ];
 
     const string Alley = """
@@ -78,13 +96,14 @@ public sealed class AllKindsTests
     [Theory, MemberData(nameof(Templates))]
     public void A_stomp(string kind)
     {
-        var game = Begin(Drop, kind);
+        var game = Begin(Drop, Tame(kind));
         var enemy = game.Awake().Single();
+        var flew = enemy.Clip() != EnemyClips.Idle;
 
         game.LandOn(enemy).Run("3");
 
         var fate = game.Hob.status == PowerForm.Small ? HurtsHob : FateOf(enemy);
-        Assert.Equal(Row(kind).Stomp, fate == Unhurt && enemy.Clip() == EnemyClips.Idle ? Grounded : fate);
+        Assert.Equal(Row(kind).Stomp, fate == Unhurt && flew && enemy.Clip() == EnemyClips.Idle ? Grounded : fate);
     }
 
     [Theory, MemberData(nameof(Templates))]
@@ -98,7 +117,7 @@ public sealed class AllKindsTests
 
         Fate After(PowerForm form)
         {
-            var game = Begin(Corridor, Low(kind), form);
+            var game = Begin(Corridor, Tame(kind), form);
             var enemy = game.Awake().Single();
             game.Hob.neverDie = true;
             game.Attack(enemy);
@@ -113,7 +132,7 @@ public sealed class AllKindsTests
             Alley,
             PowerForm.Big,
             ('w', "{ template = 'snail', AISimpleWalk.GoesRightInitially = true }"),
-            ('e', Low(kind))
+            ('e', Tame(kind))
         );
         var (snail, enemy) = (game.Awake()[0], game.Awake()[1]);
 
@@ -126,7 +145,7 @@ public sealed class AllKindsTests
     [Theory, MemberData(nameof(Templates))]
     public void A_thrown_block(string kind)
     {
-        var game = Begin("#H..w.........e.#\n#################", PowerForm.Ice, ('w', "thistle"), ('e', Low(kind)));
+        var game = Begin("#H..w.........e.#\n#################", PowerForm.Ice, ('w', "thistle"), ('e', Tame(kind)));
         var (block, enemy) = (game.Awake()[0], game.Awake()[1]);
         game.Attack(block).Lift(block);
 
@@ -147,9 +166,10 @@ public sealed class AllKindsTests
 
         Fate In(string tag)
         {
-            var zone = $"{{ tag = '{tag}', BoxCollider = {{ Size = [1.6, 1.6], IsTrigger = true }} }}";
-            var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', kind));
+            var zone = $"{{ name = 'Zone', tag = '{tag}', BoxCollider = {{ Enabled = false, Size = [1.6, 1.6], IsTrigger = true }} }}";
+            var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', Tame(kind)));
             var enemy = game.Awake().Single();
+            game.Run("2").Named("Zone").Single().Require<BoxCollider>().Enabled = true;
             game.Run("5");
             return FateOf(enemy);
         }
@@ -157,8 +177,10 @@ public sealed class AllKindsTests
 
     static Kind Row(string template) => Kinds.Single(kind => kind.Template == template);
 
-    /// <summary>So that it cannot hop over what comes at it.</summary>
-    static string Low(string kind) => $"{{ template = '{kind}', Walker.SpeedJump = [1, 2] }}";
+    static Kind Untouched(string template, Fate stomp) =>
+        new(template, stomp, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt);
+
+    static string Tame(string kind) => $"{{ template = '{kind}', {Row(kind).Settings} }}";
 
     static Fate FateOf(Enemy enemy) =>
         enemy.EnemyState switch
@@ -168,6 +190,8 @@ public sealed class AllKindsTests
             { Die2: true } => Squashed,
             { Iced: true } => Frozen,
             ShellState { Sleep: true } => Sleeps,
+            EnemyE06State { Dying: true } => Lit,
+            EnemyE06State { Blow: true } => Explodes,
             _ => Unhurt,
         };
 }

@@ -19,6 +19,10 @@ public sealed class IceTests
     [InlineData("ladybird", EnemyClips.Idle)]
     [InlineData("kettle", EnemyClips.Idle)]
     [InlineData("gliding-kettle", EnemyClips.IdleBullet)]
+    [InlineData("winged-humbug", EnemyClips.IdleFly)]
+    [InlineData("cherry", EnemyClips.Idle)]
+    [InlineData("toad", EnemyClips.Idle)]
+    [InlineData("pop-bottle", EnemyClips.Idle)]
     public void A_frozen_enemy_hangs_where_it_is_and_bears_Hob_until_it_thaws(string kind, string thawed)
     {
         var (game, enemy) = Freeze(kind);
@@ -43,6 +47,8 @@ public sealed class IceTests
     [InlineData("thistle", 1)]
     [InlineData("snail", -1)]
     [InlineData("kettle", 1)]
+    [InlineData("humbug", 1)]
+    [InlineData("toad", -1)]
     public void A_thrown_block_flies_the_way_Hob_faces_and_shatters_where_it_lands(string kind, float side)
     {
         var (game, enemy) = Freeze(kind);

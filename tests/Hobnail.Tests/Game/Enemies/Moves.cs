@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Movers;
@@ -51,7 +52,7 @@ static class Moves
 
     public static string Clip(this Enemy enemy) => enemy.Require<SpriteAnimator>().Clip;
 
-    public static Vector2 Velocity(this Enemy enemy) => enemy.Require<ControllerEnemy>().Speed;
+    public static Vector2 Velocity(this Enemy enemy) => enemy.Get<ControllerEnemy>()?.Speed ?? enemy.Get<Body>()?.Velocity ?? Vector2.Zero;
 
     public static bool Touches(this Component one, Component other) =>
         one.Require<BoxCollider>().Bounds.Overlaps(other.Require<BoxCollider>().Bounds);
@@ -90,12 +91,16 @@ static class Moves
     {
         bool Reached() =>
             enemy.EnemyState is { Dead: true } or { Iced: true }
-            || game.All<ProjectileB>().Any(shot => shot.Touches(enemy));
+            || game.All<ProjectileB>().Any(shot => shot.Touches(enemy))
+            || game.World.AllObjects.Any(o => o is { InPlay: true, Tag: Tags.Kill } && o.Require<BoxCollider>().Touches(enemy));
 
         for (var tick = 0; !Reached(); tick++)
         {
             Assert.True(tick < 1200, "The attack never reached it");
-            game.Run(tick % 2 == 0 ? "1 fire" : "1");
+            var gap = enemy.Position.X - game.Hob.Position.X;
+            // The spin is short, and shots may bounce over something that never moves.
+            var closeIn = (game.Hob.status == PowerForm.Fly || tick % 60 > 54) && Math.Abs(gap) > 1;
+            game.Run(closeIn ? $"1 {Toward(gap)}" : tick % 2 == 0 ? "1 fire" : "1");
         }
         return game.Run("2");
     }

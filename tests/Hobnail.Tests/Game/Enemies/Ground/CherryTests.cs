@@ -1,0 +1,86 @@
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Game.Enemies.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Ground;
+
+public sealed class CherryTests
+{
+    const string Bystander = "{ template = 'pop-bottle', Launcher.timeIdle = 99 }";
+    const string Blind = "{ template = 'cherry', AISimpleWalk.RayLength = 0 }";
+
+    [Fact]
+    public void It_strolls_and_rests_within_its_range_and_harms_nothing_by_waking()
+    {
+        var game = Begin("H........ep.\n############", PowerForm.Big, ('e', "cherry"), ('p', Bystander));
+        var (cherry, post) = (game.Awake<EnemyE06>(), game.Awake<EnemyE06>().Position.X);
+        var neighbour = game.Awake<Launcher>();
+
+        var rest = game.Until(() => cherry.EnemyState.Idle).Run("2").Awake<EnemyE06>().Position;
+        Assert.Equal(rest, game.Wait(0.5f).Awake<EnemyE06>().Position);
+        game.Until(() => cherry.EnemyState.Walk);
+        for (var second = 0; second < 20; second++)
+            Assert.InRange(game.Wait(1).Awake<EnemyE06>().Position.X - post, -2.5f, 2.5f);
+        Assert.False(neighbour.EnemyState.Dead);
+    }
+
+    [Fact]
+    public void The_sight_of_Hob_lights_it_and_its_blast_hurts_him_for_no_points()
+    {
+        var game = Begin(Field, "cherry");
+        var cherry = game.Awake<EnemyE06>();
+        game.Until(() => cherry.EnemyState.Dying, "right");
+        game.Until(() => cherry.Position.X - game.Hob.Position.X < 0.9f, "right");
+
+        game.Until(() => cherry.EnemyState.Blow);
+        Assert.Equal(PowerForm.Big, game.Hob.status);
+        Assert.Equal(0.5, game.SecondsUntil(() => game.Awake().Count == 0), 0.05);
+        Assert.Equal((PowerForm.Small, 0), (game.Hob.status, game.Manager.Points));
+    }
+
+    [Fact]
+    public void Thrown_it_passes_through_enemies_and_blows_up_those_where_it_lands()
+    {
+        var game = Begin(
+            "#..H..e..x...x.....#\n####################",
+            PowerForm.Big,
+            ('e', "cherry"),
+            ('x', Bystander)
+        );
+        var (cherry, near, far) = (game.Awake<EnemyE06>(), game.Awake()[1], game.Awake()[2]);
+        game.Until(() => cherry.EnemyState.Dying).Lift(cherry);
+
+        game.Until(() => near.Position.X - cherry.Position.X < 1.5f, "right").ThrowTo(1);
+        game.Until(() => cherry.EnemyState.Blow, ticks: 60).Run("4");
+
+        Assert.Equal((false, true), (near.EnemyState.Dead, far.EnemyState.Dead));
+    }
+
+    [Fact]
+    public void Carried_too_long_it_blows_up_in_Hobs_hands()
+    {
+        var game = Begin("#..H..e....#\n############", "cherry");
+        var cherry = game.Awake<EnemyE06>();
+
+        game.Until(() => cherry.EnemyState.Dying).Lift(cherry).Until(() => cherry.EnemyState.Blow).Run("5");
+
+        Assert.Equal((PowerForm.Small, false), (game.Hob.status, game.Hob.BehaviorState.HoldBottom));
+    }
+
+    [Fact]
+    public void Ice_puts_its_fuse_out_for_good_and_it_can_be_lit_again()
+    {
+        var game = Begin(Drop, Blind, PowerForm.Ice);
+        var cherry = game.Awake<EnemyE06>();
+        game.LandOn(cherry).StepAside(-1).Run("8 left, 2 right");
+        Assert.True(cherry.EnemyState.Dying);
+
+        game.Until(() => cherry.EnemyState.Frozen, "fire", ticks: 90);
+        Assert.Equal(6, game.SecondsUntil(() => !cherry.EnemyState.Frozen), 0.1);
+        Assert.False(game.Run("2").Awake<EnemyE06>().EnemyState is { Dying: true } or { Blow: true });
+
+        game.LandOn(cherry);
+        Assert.Equal(cherry.TimeDying, game.SecondsUntil(() => cherry.EnemyState.Blow), 0.1);
+    }
+}

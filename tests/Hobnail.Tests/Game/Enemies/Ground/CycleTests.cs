@@ -1,0 +1,153 @@
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Game.Enemies.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Ground;
+
+/// <summary>The kinds that go round their phases by the clock.</summary>
+public sealed class CycleTests
+{
+    const string Pen = """
+        #H..#..........#
+        #...#..........#
+        #...#......e...#
+        ################
+        """;
+
+    [Theory]
+    [InlineData("mole", "Walk Digging 1.2, Attack Ready 0.6, Dig Up 0.6, Walk 2.6, Dig Down 0.6")]
+    [InlineData("ferret", "Idle 7, Throw Ready 0.45, Throw 0.65, Throw Cancel 0.45")]
+    [InlineData("stove", "Idle 4, Attack 0.9")]
+    [InlineData("pop-bottle", "Idle 1, Attack Ready 0.6, Attack 1")]
+    [InlineData("snowman", "Idle 1.8, Attack Ready 0.6, Attack 1")]
+    [InlineData("toad", "Idle 1.4, Attack Ready 0.6, Attack 0.7")]
+    public void It_goes_round_its_phases(string kind, string round)
+    {
+        var game = Begin(Pen, kind);
+        var enemy = game.Awake().Single();
+
+        foreach (var phase in $"{round}, {round}".Split(", "))
+        {
+            var clip = phase[..phase.LastIndexOf(' ')];
+            Assert.Equal(clip, enemy.Clip());
+            Assert.Equal(double.Parse(phase[clip.Length..]), game.SecondsUntil(() => enemy.Clip() != clip), 0.04);
+        }
+    }
+
+    [Theory]
+    [InlineData("mole", EnemyClips.WalkDigging, 1.2)]
+    [InlineData("ferret", EnemyClips.Idle, 7)]
+    [InlineData("stove", EnemyClips.Idle, 4)]
+    [InlineData("snowman", EnemyClips.Idle, 1.8)]
+    [InlineData("toad", EnemyClips.Idle, 1.4)]
+    public void Ice_stops_the_round_and_the_thaw_starts_it_afresh(string kind, string first, double seconds)
+    {
+        var (game, enemy) = Freeze(kind);
+        var place = enemy.Position;
+
+        game.Wait(5.5f);
+        Assert.Equal((place, EnemyClips.Frozen), (enemy.Position, enemy.Clip()));
+        game.Until(() => enemy.Clip() == first, ticks: 40);
+        Assert.Equal(seconds, game.SecondsUntil(() => enemy.Clip() != first), 0.04);
+    }
+
+    [Theory]
+    [InlineData("mole", true, true)]
+    [InlineData("ferret", true, false)]
+    [InlineData("stove", true, false)]
+    [InlineData("pop-bottle", false, false)]
+    public void A_thrown_block_is_lethal_and_dies_where_it_lands_but_a_launcher_is_only_put_down(
+        string kind,
+        bool flies,
+        bool shatters
+    )
+    {
+        var (game, enemy) = Freeze(kind);
+        game.Lift(enemy).ThrowTo(1).Run("2");
+        Assert.Equal((flies, flies), (enemy.IsLethal, enemy.CollectsDiamonds));
+
+        game.Wait(0.6f);
+        Assert.Equal((flies, flies ? 50 : 0), (enemy.EnemyState.Die1, game.Manager.Points));
+        Assert.Equal(shatters || !flies, game.All<CubeIce>().Count == 1);
+    }
+
+    [Fact]
+    public void A_mole_underground_passes_under_Hob_and_his_shots()
+    {
+        var game = Begin(Field, "{ template = 'mole', EnemyE07.TimeWalkDigging = 9 }", PowerForm.Fire);
+        var mole = game.Awake<EnemyE07>();
+
+        game.Attack(mole).LandOn(mole).Until(() => mole.Position.X < game.Hob.Position.X - 1);
+
+        Assert.Equal((false, PowerForm.Fire), (mole.EnemyState.Dead, game.Hob.status));
+    }
+
+    [Fact]
+    public void A_risen_ferret_is_tall_and_can_be_stomped()
+    {
+        var game = Begin("#......H.e.....#\n################", "ferret");
+        var ferret = game.Awake<EnemyE07B>();
+
+        game.Wait(6.5f).LandOn(ferret).Run("2");
+
+        Assert.InRange(game.Hob.Require<BoxCollider>().Bounds.Min.Y - ferret.Position.Y, 1.3f, 2.2f);
+        Assert.Equal((true, Layers.Liftable), (ferret.EnemyState.Die2, ferret.Object.Layer));
+        Assert.Equal(1, game.SecondsUntil(() => !ferret.Object.Exists()), 0.1);
+    }
+
+    [Fact]
+    public void A_toad_leaps_three_tiles_and_turns_from_a_wall_before_it_leaps()
+    {
+        var game = Begin("#H.#.......#\n#..#.......#\n#..#e......#\n############", "toad");
+        var toad = game.Awake<EnemyE11>();
+        var seat = toad.Position;
+
+        game.Wait(3.2f);
+
+        Assert.Equal(seat.Y, toad.Position.Y, 0.01f);
+        Assert.Equal(2.4f, toad.Position.X - seat.X, 0.2f);
+    }
+
+    [Fact]
+    public void A_toad_frozen_in_its_leap_hangs_and_drops_from_Hobs_hands_at_the_thaw()
+    {
+        var game = Begin("#..H...e....#\n#############", "{ template = 'toad', EnemyE11.SpeedAttack = [0, 3] }", PowerForm.Ice);
+        var toad = game.Awake<EnemyE11>();
+        game.Until(() => toad.EnemyState.Attack).Attack(toad);
+        var place = toad.Position;
+        Assert.True(place.Y > 0.9f);
+
+        game.Wait(2);
+        Assert.Equal(place, toad.Position);
+        game.Lift(toad).Until(() => !toad.EnemyState.Frozen).Run("3");
+
+        Assert.Equal((null, false), (toad.Object.Parent, game.Hob.BehaviorState.HoldBottom));
+    }
+
+    [Fact]
+    public void A_knocked_out_toad_is_off_the_screen_when_it_goes_and_stays_in_the_level()
+    {
+        var game = Begin(Field, "toad", PowerForm.Fire);
+        var toad = game.Awake<EnemyE11>();
+
+        game.Attack(toad).Wait(0.9f);
+        Assert.False(toad.Object.IsVisible);
+        game.Wait(3);
+
+        Assert.Equal((true, false), (toad.Object.Exists(), toad.Object.Active));
+    }
+
+    static (Play Game, Enemy Enemy) Freeze(string kind)
+    {
+        var game = Begin("#.....H......e..........#\n#########################", kind, PowerForm.Ice);
+        var enemy = game.Awake().Single();
+        game.Hob.neverDie = true;
+        game.Until(() => enemy.Position.X - game.Hob.Position.X < 3 || enemy is EnemyE07, "right");
+        game.Until(() => enemy.Object.Layer == Layers.Enemy);
+        return (game.Attack(enemy), enemy);
+    }
+}

@@ -1,0 +1,37 @@
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Game.Enemies.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Ground;
+
+public sealed class HumbugTests
+{
+    [Fact]
+    public void It_bounds_high_until_a_stomp_takes_its_wings_and_the_next_squashes_it()
+    {
+        var game = Begin(Drop, "winged-humbug");
+        var humbug = game.Awake<EnemyE04>();
+        game.LandOn(humbug).StepAside(1);
+        Assert.Equal((EnemyClips.Idle, 0), (humbug.Clip(), game.Manager.Points));
+
+        game.Wait(0.3f).LandOn(humbug).Run("1");
+
+        // Lying flat, it is still a target.
+        Assert.Equal((true, Tags.Enemy), (humbug.EnemyState.Die2, humbug.Object.Tag));
+        Assert.Equal(1, game.SecondsUntil(() => !humbug.Object.Exists()), 0.1);
+        Assert.Equal(PowerForm.Big, game.Hob.status);
+    }
+
+    [Fact]
+    public void Big_Hob_fits_under_the_top_of_its_hop()
+    {
+        var game = Begin(Field, "winged-humbug");
+        var humbug = game.Awake<EnemyE04>();
+        var floor = humbug.Position.Y;
+
+        game.Until(() => humbug.Position.Y - floor > 1.9f, ticks: 60);
+    }
+}
