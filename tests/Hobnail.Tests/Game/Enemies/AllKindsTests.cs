@@ -65,15 +65,31 @@ public sealed class AllKindsTests
         new("gliding-kettle", Stomp: Grounded, Fire: Unhurt, Bump: Unhurt),
         new("humbug", Stomp: Squashed, Weight: Squashed),
         new("winged-humbug", Stomp: Grounded, Weight: Squashed),
-        new("cherry", Stomp: Lit, Fire: Lit, Weight: Explodes, Blast: Unhurt) { Settings = "AISimpleWalk.RayLength = 0" },
-        new("mole", Stomp: Squashed, Weight: Squashed) { Settings = "EnemyE07 = { TimeWalkDigging = 0, TimeWalk = 99 }" },
-        Untouched("ferret", stomp: Unhurt) with { Blast = KnockedOut, Lava = Burnt },
+        new("cherry", Stomp: Lit, Fire: Lit, Weight: Explodes, Blast: Unhurt)
+        {
+            Settings = "AISimpleWalk.RayLength = 0",
+        },
+        new("mole", Stomp: Squashed, Weight: Squashed)
+        {
+            Settings = "EnemyE07 = { TimeWalkDigging = 0, TimeWalk = 99 }",
+        },
+        Untouched("ferret", stomp: Unhurt) with
+        {
+            Blast = KnockedOut,
+            Lava = Burnt,
+        },
         new("stove", Stomp: Squashed, Weight: Squashed),
         new("pop-bottle", Stomp: Squashed, Bump: Unhurt, Weight: Squashed) { Settings = "Launcher.timeIdle = 99" },
         new("snowman", Stomp: Squashed, Bump: Unhurt, Weight: Squashed) { Settings = "Launcher.timeIdle = 99" },
         new("toad", Stomp: Squashed, Weight: Squashed) { Settings = "EnemyE11.SpeedAttack = [1, 2]" },
-        Untouched("bramble", stomp: HurtsHob) with { Settings = "EnableE00.respawn = false" },
-        Untouched("moth", stomp: Squashed) with { Settings = "Body.GravityScale = 0, EnemyE05.rangerAttack = 0" },
+        Untouched("bramble", stomp: HurtsHob) with
+        {
+            Settings = "EnableE00.respawn = false",
+        },
+        Untouched("moth", stomp: Squashed) with
+        {
+            Settings = "Body.GravityScale = 0, EnemyE05.rangerAttack = 0",
+        },
     ];
 
     const string Alley = """
@@ -166,7 +182,8 @@ public sealed class AllKindsTests
 
         Fate In(string tag)
         {
-            var zone = $"{{ name = 'Zone', tag = '{tag}', BoxCollider = {{ Enabled = false, Size = [1.6, 1.6], IsTrigger = true }} }}";
+            var zone =
+                $"{{ name = 'Zone', tag = '{tag}', BoxCollider = {{ Enabled = false, Size = [1.6, 1.6], IsTrigger = true }} }}";
             var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', Tame(kind)));
             var enemy = game.Awake().Single();
             game.Run("2").Named("Zone").Single().Require<BoxCollider>().Enabled = true;

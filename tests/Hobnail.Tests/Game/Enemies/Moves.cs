@@ -52,7 +52,8 @@ static class Moves
 
     public static string Clip(this Enemy enemy) => enemy.Require<SpriteAnimator>().Clip;
 
-    public static Vector2 Velocity(this Enemy enemy) => enemy.Get<ControllerEnemy>()?.Speed ?? enemy.Get<Body>()?.Velocity ?? Vector2.Zero;
+    public static Vector2 Velocity(this Enemy enemy) =>
+        enemy.Get<ControllerEnemy>()?.Speed ?? enemy.Get<Body>()?.Velocity ?? Vector2.Zero;
 
     public static bool Touches(this Component one, Component other) =>
         one.Require<BoxCollider>().Bounds.Overlaps(other.Require<BoxCollider>().Bounds);
@@ -92,7 +93,9 @@ static class Moves
         bool Reached() =>
             enemy.EnemyState is { Dead: true } or { Iced: true }
             || game.All<ProjectileB>().Any(shot => shot.Touches(enemy))
-            || game.World.AllObjects.Any(o => o is { InPlay: true, Tag: Tags.Kill } && o.Require<BoxCollider>().Touches(enemy));
+            || game.World.AllObjects.Any(o =>
+                o is { InPlay: true, Tag: Tags.Kill } && o.Require<BoxCollider>().Touches(enemy)
+            );
 
         for (var tick = 0; !Reached(); tick++)
         {
@@ -100,7 +103,11 @@ static class Moves
             var gap = enemy.Position.X - game.Hob.Position.X;
             // The spin is short, and shots may bounce over something that never moves.
             var closeIn = (game.Hob.status == PowerForm.Fly || tick % 60 > 54) && Math.Abs(gap) > 1;
-            game.Run(closeIn ? $"1 {Toward(gap)}" : tick % 2 == 0 ? "1 fire" : "1");
+            game.Run(
+                closeIn ? $"1 {Toward(gap)}"
+                : tick % 2 == 0 ? "1 fire"
+                : "1"
+            );
         }
         return game.Run("2");
     }

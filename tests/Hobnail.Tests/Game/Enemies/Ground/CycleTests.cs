@@ -115,7 +115,11 @@ public sealed class CycleTests
     [Fact]
     public void A_toad_frozen_in_its_leap_hangs_and_drops_from_Hobs_hands_at_the_thaw()
     {
-        var game = Begin("#..H...e....#\n#############", "{ template = 'toad', EnemyE11.SpeedAttack = [0, 3] }", PowerForm.Ice);
+        var game = Begin(
+            "#..H...e....#\n#############",
+            "{ template = 'toad', EnemyE11.SpeedAttack = [0, 3] }",
+            PowerForm.Ice
+        );
         var toad = game.Awake<EnemyE11>();
         game.Until(() => toad.EnemyState.Attack).Attack(toad);
         var place = toad.Position;

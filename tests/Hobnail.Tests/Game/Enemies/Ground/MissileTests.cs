@@ -17,9 +17,14 @@ public sealed class MissileTests
     public void A_burst_launches_by_its_count_and_mirrors_only_bombs(string items, int direction, string launched)
     {
         const string Speeds = "speed1 = [-1, 2], speed2 = [-2, 2], speed3 = [-3, 2], speed4 = [-4, 2]";
-        var game = Begin(Field, $"{{ FireE10 = {{ item = [{items}], _direction = {direction}, TimeDestroy = 1, {Speeds} }} }}");
+        var game = Begin(
+            Field,
+            $"{{ FireE10 = {{ item = [{items}], _direction = {direction}, TimeDestroy = 1, {Speeds} }} }}"
+        );
 
-        var speeds = game.All<FireBoom>().Select(b => b.Speed.X).Concat(game.All<FireEnemyE10>().Select(s => s.Speed.X));
+        var speeds = game.All<FireBoom>()
+            .Select(b => b.Speed.X)
+            .Concat(game.All<FireEnemyE10>().Select(s => s.Speed.X));
 
         Assert.Equal(launched, string.Join(' ', speeds));
         Assert.Empty(game.Wait(1).All<FireE10>());
@@ -73,7 +78,10 @@ public sealed class MissileTests
     public void A_cork_hurts_Hob_and_a_snowball_freezes_him(string kind, string row, PowerForm form, bool frozen)
     {
         var right = row.IndexOf('e') < row.IndexOf('H') ? "true" : "false";
-        var game = Begin($"{row}\n#############", $"{{ template = '{kind}', AISimpleWalk.GoesRightInitially = {right} }}");
+        var game = Begin(
+            $"{row}\n#############",
+            $"{{ template = '{kind}', AISimpleWalk.GoesRightInitially = {right} }}"
+        );
 
         var piece = game.Until(() => game.All<FireEnemyE8Ice>().Count == 1).The<FireEnemyE8Ice>();
         game.Until(() => !piece.Object.Exists(), ticks: 100);
