@@ -27,6 +27,7 @@ public enum Reaction
 public sealed record Reactions
 {
     public static readonly Reactions Usual = new();
+    public static readonly Reactions Crushable = new() { Thung = Reaction.Squash };
 
     public static readonly Reactions Untouchable = new()
     {

@@ -11,10 +11,8 @@ public abstract class CyclingWalker<TState> : Walker<TState>
 {
     const float WarningTime = 0.6f;
 
-    protected static readonly Reactions Crushable = new() { Thung = Reaction.Squash };
-
-    /// <summary>The same without the hit effect.</summary>
-    protected static readonly Reactions Quiet = Crushable with
+    /// <summary>Knocked out without the hit effect.</summary>
+    protected static readonly Reactions Quiet = Reactions.Crushable with
     {
         Fire = Reaction.KnockOut,
         Kill = Reaction.KnockOut,
@@ -26,7 +24,7 @@ public abstract class CyclingWalker<TState> : Walker<TState>
     double _phaseEnd;
     float _sceneSpeed;
 
-    protected override Reactions Reactions => Crushable;
+    protected override Reactions Reactions => Reactions.Crushable;
     protected override bool TurnsAtNeighbours => false;
     protected override float SquashTime => 1;
 

@@ -8,9 +8,8 @@ namespace Hobnail.Game.Enemies.Ground;
 public sealed class EnemyE04 : Walker<EnemyE04State>
 {
     const int Winged = 2;
-    static readonly Reactions Crushable = new() { Thung = Reaction.Squash };
 
-    protected override Reactions Reactions => Crushable;
+    protected override Reactions Reactions => Reactions.Crushable;
     protected override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected override float SquashTime => 1;
 
