@@ -1,0 +1,91 @@
+using Hobnail.Game.Bosses;
+using Hobnail.Game.Bosses.Glutton;
+using Hobnail.Game.Core;
+using Hobnail.Game.Core.Dialogs;
+using Hobnail.Game.Core.Display;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Player;
+
+namespace Hobnail.Tests.Game.Bosses;
+
+public class BossLevelTests
+{
+    [Fact]
+    public void The_threshold_wakes_the_arena_and_shuts_Hob_in()
+    {
+        var game = Play.Scene("1-6").Run("5");
+        var bar = game.The<UIManager>().UIHeart!.Object;
+        Assert.False(bar.Active);
+        Assert.Null(game.World.Find<EnemyBossB01>());
+
+        game.Until(() => bar.Active, "right").Run("90 left");
+
+        var arena = game.The<Arena>();
+        Assert.Null(game.World.Find<EnableBoss>());
+        Assert.Equal(arena.Position, game.World.Camera!.Object.Position);
+        Assert.True(game.World.Camera.View.Contains(game.Hob.Position));
+        Assert.Same(arena.Object, Assert.Single(game.All<BackgroundMusic>()).Object.Parent);
+    }
+
+    [Theory]
+    [InlineData("1-6", 0, 6, 1, 7)]
+    [InlineData("3-6", 2, 18, 3, 19)]
+    [InlineData("4-6", 3, 24, 4, 25)]
+    [InlineData("1-6", 3, 20, 3, 20)]
+    public void A_win_is_stored_at_once_and_never_lowers_progress(
+        string scene,
+        int bosses,
+        int open,
+        int bossesAfter,
+        int openAfter
+    )
+    {
+        var game = Play.Scene(scene, $$"""{ "DaCai": 1, "Lifes": 3, "Boss": {{bosses}}, "NumberUnlock": {{open}} }""");
+        _ = Recorded.Route(scene).Play(game.World).First(_ => game.World.Find<BossEnding>() is { checkBossDie: true });
+
+        Assert.Equal((bossesAfter, openAfter), (game.Profile.Boss, game.Profile.NumberUnlock));
+        Assert.False(game.The<UIManager>().UIHeart!.Object.Active);
+        Assert.InRange(game.BossHealth(), 0, 1);
+
+        var (ending, time) = (game.The<BossEnding>(), game.Manager.TimePlay);
+        game.Run("175 left");
+        Assert.Null(Dialog.Topmost(game.World));
+        Assert.Single(game.Named("boss-flash"));
+        Assert.Equal((time, 3), (game.Manager.TimePlay, game.Manager.Lifes));
+
+        var x = game.Run("10").Hob.Position.X;
+        Assert.IsType<StageClear>(Dialog.Topmost(game.World));
+        Assert.False(ending.IsRemoved);
+        Assert.Equal(x, game.Run("60 right").Hob.Position.X);
+        Assert.True(ending.IsRemoved);
+    }
+
+    [Theory]
+    [InlineData("1-6", PowerForm.Fire)]
+    [InlineData("1-6", PowerForm.Ice)]
+    [InlineData("3-6", PowerForm.Fly)]
+    [InlineData("4-6", PowerForm.Fire)]
+    [InlineData("4-6", PowerForm.Ice)]
+    public void Whatever_Hob_does_an_opening_comes_again(string scene, PowerForm form)
+    {
+        const int LongestWait = 30 * 60;
+        string[] ways = ["left", "right", "right", ""];
+        string[] moves = ["", "jump", "jump", "fire", "jump fire", "down jump", "fire2"];
+        for (var seed = 0; seed < 3; seed++)
+        {
+            var (game, random) = (Fights.Begin(scene, form), new Random(seed));
+            var (ending, arena) = (game.The<BossEnding>(), game.The<Arena>().Position);
+            var sensors = ending.Object.Tree().Select(part => part.Get<StompSensor>()).OfType<StompSensor>().ToList();
+            for (var lastOpen = 0L; game.World.Scene.Age < 240 * 60 && !ending.checkBossDie; )
+            {
+                game.Run($"{random.Next(4, 20)} {ways[random.Next(ways.Length)]} {moves[random.Next(moves.Length)]}");
+                if (sensors.Any(sensor => sensor.teen))
+                    lastOpen = game.World.Scene.Age;
+                Assert.True(game.World.Scene.Age - lastOpen < LongestWait, $"Stalled with seed {seed}");
+                Assert.InRange(game.Hob.Position.X, arena.X - 9.2f, arena.X + 9.2f);
+                Assert.InRange(ending.Position.X, arena.X - 9.2f, arena.X + 9.2f);
+                Assert.False(game.Hob.IsDown);
+            }
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Hobnail.Game.Bosses;
+using Hobnail.Game.Bosses.Dough;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Player;
+using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
+
+namespace Hobnail.Tests.Game.Bosses;
+
+public class DoughTests
+{
+    Play _game = Fights.Begin("4-6").Park();
+
+    EnemyBossB05 Boss => _game.The<EnemyBossB05>();
+
+    [Fact]
+    public void He_eats_the_yeast_and_goes_round()
+    {
+        Await(Enlarge)
+            .Watch(16, () => Boss.EnemyState)
+            .AssertBeginsWith(
+                (Enlarge, 0.45),
+                (Idle, 0.45),
+                (PullReady, 0.35),
+                (Pull, 2.7),
+                (RunReady, 0.95),
+                (RunFast, 1.85),
+                (Shock, 0.55),
+                (Stun, 1.3),
+                (Miniature, 0.75),
+                (StunSmall, 2.5),
+                (IdleSmall, 2),
+                (Enlarge, 0.45)
+            );
+        Assert.Empty(_game.Named("yeast"));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    public void His_suction_swallows_a_Hob_who_does_not_walk_away(int facing, bool flees)
+    {
+        if (facing > 0)
+            Await(Stun);
+        Await(Pull);
+        _game.Hob.Position = Boss.Position + new Vector2(4 * facing, 0.4f);
+        _game.Hob.SetNeverDie(false);
+
+        _game.Until(() => Boss.EnemyState != Pull, !flees ? "" : facing > 0 ? "right" : "left");
+
+        Assert.Equal(!flees, _game.Hob.BehaviorState.DieBoss);
+    }
+
+    [Fact]
+    public void An_impact_sends_rocks_across_the_arena_and_a_ledge_keeps_them_off()
+    {
+        Await(Shock);
+        var middle = _game.The<Arena>().Position.X;
+        _game.Hob.Position = new(middle + 4.4f, Boss.Position.Y + 0.4f);
+        _game.Hob.SetNeverDie(false);
+
+        var rocks = new HashSet<RockFallBoss>();
+        _game.Watch(6, () => _game.All<RockFallBoss>().Count(rocks.Add));
+
+        Assert.InRange(rocks.Count, 24, 25);
+        Assert.InRange(rocks.Max(rock => rock.Position.X) - middle, 8.4f, 9.2f);
+        Assert.Empty(_game.All<RockFallBoss>());
+        Assert.Empty(_game.All<RockFallBossParent>());
+        Assert.False(_game.Hob.IsDown);
+    }
+
+    [Fact]
+    public void Only_the_bun_can_be_stomped_and_only_every_two_seconds()
+    {
+        _game.DropOn(Boss);
+        Await(Stun).DropOn(Boss);
+        Assert.Equal(0, Boss.dem);
+
+        Await(StunSmall).DropOn(Boss).Wait(1).DropOn(Boss);
+        Assert.Equal(1, Boss.dem);
+
+        _game.Wait(1).DropOn(Boss);
+        Assert.Equal((2, 5f), (Boss.dem, _game.BossHealth()));
+    }
+
+    [Fact]
+    public void A_shot_in_the_pause_after_a_hit_counts_when_that_is_over()
+    {
+        _game = Fights.Begin("4-6", PowerForm.Fire).Park();
+        Await(StunSmall).DropOn(Boss);
+        _game.Hob.Position = Boss.Position + new Vector2(3, 0.4f);
+
+        _game.Run("4 left, 1 fire, 60");
+        Assert.Equal(1, Boss.dem);
+        _game.Wait(1);
+        Assert.Equal(2, Boss.dem);
+    }
+
+    [Fact]
+    public void The_right_wall_brings_down_a_truffle_that_heals_him_once_if_he_gets_it()
+    {
+        Await(StunSmall).DropOn(Boss).Wait(2).DropOn(Boss);
+        Assert.Empty(_game.All<Enemy>());
+
+        Await(Stun);
+        var truffle = Assert.Single(_game.All<Enemy>());
+        _game.Until(() => truffle.IsRemoved).Until(() => Boss.dem < 2);
+        Assert.Equal(Pull, Boss.EnemyState);
+
+        Await(RunReady);
+        Assert.Equal((1, 6f), (Boss.dem, _game.BossHealth()));
+    }
+
+    Play Await(EnemyBossB05State phase) => _game.Until(() => Boss.EnemyState == phase);
+}
