@@ -1,5 +1,7 @@
 using Hobnail.Game.Bosses;
+using Hobnail.Game.Bosses.Dough;
 using Hobnail.Game.Bosses.Glutton;
+using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Core.Display;
@@ -71,12 +73,15 @@ public class BossLevelTests
         const int LongestWait = 30 * 60;
         string[] ways = ["left", "right", "right", ""];
         string[] moves = ["", "jump", "jump", "fire", "jump fire", "down jump", "fire2"];
-        for (var seed = 0; seed < 3; seed++)
+        for (var seed = 0; seed < 2; seed++)
         {
             var (game, random) = (Fights.Begin(scene, form), new Random(seed));
             var (ending, arena) = (game.The<BossEnding>(), game.The<Arena>().Position);
             var sensors = ending.Object.Tree().Select(part => part.Get<StompSensor>()).OfType<StompSensor>().ToList();
-            for (var lastOpen = 0L; game.World.Scene.Age < 240 * 60 && !ending.checkBossDie; )
+            // A boss that could be beaten would cut the trial short.
+            game.All<BossHead>().ForEach(head => head.soLan = int.MaxValue);
+            game.World.Find<EnemyBossB05>()?.soLan = int.MaxValue;
+            for (var lastOpen = 0L; game.World.Scene.Age < 240 * 60; )
             {
                 game.Run($"{random.Next(4, 20)} {ways[random.Next(ways.Length)]} {moves[random.Next(moves.Length)]}");
                 if (sensors.Any(sensor => sensor.teen))

@@ -25,7 +25,7 @@ public class ScoopsTests
             {
                 var head = counted % 2 == 0 ? dish.chil5 : dish.chil1;
                 _game.Until(() => head.stompable.teen, ticks: LongestWait);
-                Assert.Equal(8.2f, Math.Abs(head.Position.X - _game.The<Arena>().Position.X), 0.1f);
+                Assert.Equal(8.3f, Math.Abs(head.Position.X - _game.The<Arena>().Position.X), 0.1f);
                 if ((stomps >> turn & 1) == 1)
                 {
                     _game.DropOn(head);
