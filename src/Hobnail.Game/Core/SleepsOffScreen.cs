@@ -11,11 +11,14 @@ public abstract class SleepsOffScreen : GameBehaviour
     /// <summary>Components that sleep and wake with it.</summary>
     public Component[] Sleepers = [];
 
-    protected override void OnCreate() => SetAwake(false);
+    /// <summary>Asked when it is created, and whenever it leaves the view.</summary>
+    protected virtual bool MaySleep => true;
+
+    protected override void OnCreate() => SetAwake(!MaySleep);
 
     protected override void OnVisible() => SetAwake(true);
 
-    protected override void OnInvisible() => SetAwake(false);
+    protected override void OnInvisible() => SetAwake(!MaySleep);
 
     void SetAwake(bool awake)
     {

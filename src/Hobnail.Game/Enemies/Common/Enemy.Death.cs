@@ -47,6 +47,7 @@ public abstract partial class Enemy
     protected virtual float SquashTime => 0.5f;
 
     protected virtual float DeathSide => direction;
+    protected virtual float KnockOutTextRise => ScoreTextRise;
 
     /// <summary>The side probe. Something on the right wins over something on the left.</summary>
     protected void RaycastCheckDirection()
@@ -83,7 +84,7 @@ public abstract partial class Enemy
     protected virtual void OnKnockedOut()
     {
         if (PointsToAdd > 0)
-            Award(PointsToAdd, textPoint);
+            Award(PointsToAdd, textPoint, Position + Maths.Up * KnockOutTextRise);
         PlaySound(KnockOutSound);
         Tween.Jump(Object, Position + EndValueDie * new Vector2(DeathSide, 1), HightDie, DeathArcTime);
         LeaveAfterArc();

@@ -20,6 +20,10 @@ public static class EnemyClips
     public const string Dying = "Dying";
     public const string Blow = "Blow";
     public const string FireDie = "FireDie";
+    public const string Snake = "Snake";
+    public const string SnakeFrozen = "SnakeFrozen";
+    public const string SnakeLeftLow = "SnakeLeftLow";
+    public const string SnakeLeftHigh = "SnakeLeftHigh";
     public const string Sleep = "Sleep";
     public const string Spin = "Spin";
     public const string WakeUp = "Wake Up";
@@ -28,5 +32,6 @@ public static class EnemyClips
     public const string Die = "Die";
     public const string DieBurn = "Die Burn";
     public const string CubeCrack = "Cube Crack";
+    public const string BigCubeCrack = "Big Cube Crack";
     public const string SmallCubeDie = "SmallCubeDie";
 }
