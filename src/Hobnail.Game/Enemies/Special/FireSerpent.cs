@@ -48,7 +48,10 @@ public abstract class FireSerpent(Vector2 axis) : Serpent(axis)
         yield return Wait.Seconds(WindUpTime);
         if (IsFrozen || IsDead)
             yield break;
-        Spawn(Fire, Position).Require<Body>().Velocity = new(right ? speedFireX : -speedFireX, high ? speedFireY : -speedFireY);
+        Spawn(Fire, Position).Require<Body>().Velocity = new(
+            right ? speedFireX : -speedFireX,
+            high ? speedFireY : -speedFireY
+        );
         PlaySound(SpitSound);
     }
 }

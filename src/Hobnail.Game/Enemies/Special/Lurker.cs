@@ -13,7 +13,13 @@ namespace Hobnail.Game.Enemies.Special;
 /// <summary>What snakes and fish share: they move without a mover, score nothing, and are killed and frozen alike.</summary>
 public abstract class Lurker : SleepsOffScreen
 {
-    static readonly Reactions Sheltered = Reactions.Untouchable with { Fire = Reaction.Strike, Kill = Reaction.Strike, KillAll = Reaction.Strike, Ice = Reaction.Freeze };
+    static readonly Reactions Sheltered = Reactions.Untouchable with
+    {
+        Fire = Reaction.Strike,
+        Kill = Reaction.Strike,
+        KillAll = Reaction.Strike,
+        Ice = Reaction.Freeze,
+    };
 
     public Template CubeIce = null!;
 

@@ -24,7 +24,8 @@ public abstract class Raider<TState> : Flier<TState>
     /// <summary>The height at which it began.</summary>
     protected float Level { get; private set; }
 
-    protected bool HobInBand => Position.X - player.Position.X is var gap && gap > rangerAttaCkMin && gap < rangerAttackMax;
+    protected bool HobInBand =>
+        Position.X - player.Position.X is var gap && gap > rangerAttaCkMin && gap < rangerAttackMax;
 
     protected abstract float AttackTime { get; }
 

@@ -96,7 +96,6 @@ public sealed class CreeperTests
 
         // It hides as soon as he turns, so he must catch it in the middle of a throw.
         game.Until(() => truffle.EnemyState.DigUp, "right");
-        game.Hob.neverDie = true;
         game.LandOn(truffle).Run("2");
 
         Assert.True(truffle.EnemyState.Die2);

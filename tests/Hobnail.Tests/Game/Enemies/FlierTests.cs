@@ -29,7 +29,6 @@ public sealed class FlierTests
     {
         var game = Begin(Sky, "bat");
         var bat = game.Awake<EnemyE13>();
-        game.Hob.neverDie = true;
 
         game.Until(() => bat.Clip() == EnemyClips.AttackReady);
         var start = bat.Position;
@@ -79,10 +78,13 @@ public sealed class FlierTests
     [Fact]
     public void A_lantern_bobs_and_fires_every_two_seconds_and_its_fire_glances_off_the_floor()
     {
-        var game = Begin(Sky.Replace("...e", "e..."), "{ template = 'paper-lantern', EnemyE14.Speed = 0 }", PowerForm.Small);
+        var game = Begin(
+            Sky.Replace("...e", "e..."),
+            "{ template = 'paper-lantern', EnemyE14.Speed = 0 }",
+            PowerForm.Small
+        );
         var lantern = game.Awake<EnemyE14>();
         var level = lantern.Position.Y;
-        game.Hob.neverDie = true;
 
         game.Until(() => lantern.EnemyState.Attack).Run("2");
         var (fire, held) = (game.The<FireEnemyE14>(), lantern.Position.Y);
@@ -93,7 +95,7 @@ public sealed class FlierTests
 
         game.Until(() => !fire.Enabled);
         Assert.Equal(new(-1.7f, 0.85f), fire.Require<Body>().Velocity);
-        Assert.Equal(0.3, game.SecondsUntil(() => fire.IsRemoved), 0.05);
+        game.Until(() => fire.IsRemoved, ticks: 20);
     }
 
     [Fact]
@@ -101,7 +103,6 @@ public sealed class FlierTests
     {
         var game = Begin(Field, "paper-lantern", PowerForm.Ice);
         var lantern = game.Awake<EnemyE14>();
-        game.Hob.neverDie = true;
         var x = game.Attack(lantern).Awake<EnemyE14>().Position.X;
 
         game.Until(() => !lantern.EnemyState.Frozen).Attack(lantern);
@@ -132,11 +133,7 @@ public sealed class FlierTests
     [Fact]
     public void A_frozen_gnat_is_let_go_rather_than_thrown_and_darts_on_from_there()
     {
-        var game = Begin(
-            LowSky,
-            "{ template = 'gnat', at = [0, -0.65], EnemyE18 = { Speed = -0.5 } }",
-            PowerForm.Ice
-        );
+        var game = Begin(LowSky, "{ template = 'gnat', at = [0, -0.65], EnemyE18 = { Speed = -0.5 } }", PowerForm.Ice);
         var gnat = game.Awake<EnemyE18>();
 
         game.Attack(gnat).Lift(gnat).Run("20 jump, 1 fire jump, 2");

@@ -50,7 +50,6 @@ public sealed class LurkerTests
     {
         var game = Begin(Yard, PowerForm.Big, ('p', pipe));
         var (snake, solid) = (game.The<Serpent>(), game.The<PipeSnake>().Require<BoxCollider>().Bounds);
-        game.Hob.neverDie = true;
         bool At(float reach) => Vector2.Distance(snake.Position, solid.Center + new Vector2(x, y) * reach) < 0.001f;
 
         game.Until(() => !At(1.85f)).Until(() => At(1.85f));
@@ -62,17 +61,21 @@ public sealed class LurkerTests
     }
 
     [Theory]
-    [InlineData("snake-pipe", "#..H...#\n#..pp..#\n#..pp..#", "", "left")]
-    [InlineData("snake-pipe-right", "#......#\n#pp....#\n#pp.H..#", "left", "right")]
-    [InlineData("snake-pipe-left", "#......#\n#....pp#\n#H...pp#", "right", "left")]
-    public void A_snake_stays_in_while_Hob_is_at_the_mouth(string pipe, string rows, string toward, string away)
+    [InlineData("snake-pipe", "#..H...#\n#..pp..#\n#..pp..#", 0, "", "left")]
+    [InlineData("snake-pipe-right", "#......#\n#pp....#\n#pp...H#", 4, "left", "right")]
+    [InlineData("snake-pipe-left", "#......#\n#....pp#\n#H...pp#", 1, "right", "left")]
+    public void A_snake_stays_in_while_Hob_is_at_the_mouth(
+        string pipe,
+        string rows,
+        float hiddenAfter,
+        string toward,
+        string away
+    )
     {
         var game = Begin(rows + "\n########", PowerForm.Big, ('p', pipe));
         var snake = game.The<Serpent>();
-        game.Hob.neverDie = true;
-        var hiddenAt = game.Run($"40 {toward}").Wait(3.5f).The<Serpent>().Position;
+        var hiddenAt = game.Wait(hiddenAfter).Run($"30 {toward}").The<Serpent>().Position;
 
-        game.Hob.neverDie = false;
         game.Wait(8);
         Assert.Equal((hiddenAt, PowerForm.Big), (snake.Position, game.Hob.status));
         game.Until(() => snake.Position != hiddenAt, away, ticks: 30);
@@ -82,7 +85,6 @@ public sealed class LurkerTests
     public void A_fire_snake_spits_toward_Hob_once_in_each_outing(string pipe)
     {
         var game = Begin(Yard, PowerForm.Small, ('p', pipe));
-        game.Hob.neverDie = true;
 
         var fire = game.Until(() => game.All<projectileSnake>().Count > 0).The<projectileSnake>();
         Assert.Equal(new(-3.2f, -1.5f), fire.Require<Body>().Velocity);
@@ -99,7 +101,6 @@ public sealed class LurkerTests
         {
             var game = InCorridor(kind, "#H....e.#", form);
             var lurker = game.The<Lurker>();
-            game.Hob.neverDie = true;
 
             game.Until(() => lurker.Position.X - game.Hob.Position.X < 1.3f, "right");
             game.Until(() => lurker.IsDead, "fire", ticks: 30).Until(() => lurker.IsRemoved);
@@ -167,7 +168,6 @@ public sealed class LurkerTests
         var game = Begin(Pond, "shoal");
         var first = game.The<FishFly>();
         Assert.InRange(first.DistanceJumpX, -6, -4);
-        game.Hob.neverDie = true;
 
         game.Run("1 pause, 400");
         Assert.Equal([first], game.All<FishFly>());
@@ -182,7 +182,6 @@ public sealed class LurkerTests
         var game = Begin(Pond.Replace("....e", "..e.."), "perch");
         var perch = game.The<FishRunFly>();
         var start = perch.Position;
-        game.Hob.neverDie = true;
 
         game.Until(() => perch.Position.X < start.X - 1.1f).Until(() => perch.Position.X > start.X + 1.1f);
         Assert.Equal(start.Y, perch.Position.Y);
