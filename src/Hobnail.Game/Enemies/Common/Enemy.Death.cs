@@ -10,7 +10,7 @@ namespace Hobnail.Game.Enemies.Common;
 
 public abstract partial class Enemy
 {
-    const float DeathArcTime = 2;
+    protected const float DeathArcTime = 2;
     const float BurnTime = 0.5f;
     const float LowProbe = 0.15f;
     const float HighProbe = 0.55f;

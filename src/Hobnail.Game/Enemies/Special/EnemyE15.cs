@@ -97,6 +97,9 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     /// <summary>Buried or frozen, it does not survive a throw.</summary>
     protected override void OnLanded() => CrashLand();
 
+    /// <summary>Left in the level, inactive, it keeps its post from sending another.</summary>
+    protected override void LeaveAfterArc() => After(DeathArcTime, () => Object.Active = false);
+
     /// <summary>Ice and death call it off.</summary>
     Routine Ambush()
     {

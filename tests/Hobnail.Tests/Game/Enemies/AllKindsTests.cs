@@ -90,6 +90,24 @@ public sealed class AllKindsTests
         {
             Settings = "Body.GravityScale = 0, EnemyE05.rangerAttack = 0",
         },
+        new("limpet", Stomp: HurtsHob, Ice: Unhurt, Bump: Unhurt) { Settings = "EnemyE12.speed = 0" },
+        new("bat", Stomp: Squashed, Block: Unhurt, Weight: Squashed) { Settings = "Raider.rangerAttackMax = 0" },
+        new("paper-lantern", Stomp: Squashed, Weight: Squashed)
+        {
+            Settings = "EnemyE14 = { speedVertical = 0, rangerAttackMax = 0 }",
+        },
+        new("truffle", Stomp: Unhurt, Fire: Unhurt, Ice: Unhurt, Weight: Unhurt)
+        {
+            Settings = "EnemyE15 = { SpeedWalk = 0, rangerThrow = 0 }",
+        },
+        Untouched("gnat", stomp: Squashed) with
+        {
+            Fire = KnockedOut,
+            Ice = Frozen,
+            Spin = KnockedOut,
+            Bump = KnockedOut,
+            Settings = "EnemyE18 = { Speed = 0, RayLength = 0 }",
+        },
     ];
 
     const string Alley = """
