@@ -54,6 +54,13 @@ public abstract class Raider<TState> : Flier<TState>
         _fallen |= _controller.State.IsGrounded;
     }
 
+    /// <summary>It lies flat where it was, even in mid-air.</summary>
+    protected override void OnSquashed()
+    {
+        base.OnSquashed();
+        _controller.Enabled = false;
+    }
+
     /// <summary>Ice and death clear the flags, and so call it off.</summary>
     Routine Raid()
     {

@@ -65,20 +65,20 @@ public sealed class CreeperTests
     }
 
     [Fact]
-    public void A_buried_truffle_can_be_carried_and_does_not_survive_the_throw()
+    public void A_buried_truffle_is_thrown_to_fetch_a_diamond_and_does_not_survive_it()
     {
-        var game = Begin(Garden, "truffle");
+        var game = Begin(Garden.Replace("e....", "e...X"), "truffle");
         var truffle = game.Awake<EnemyE15>();
 
-        game.Wait(2).Lift(truffle).Run("30 right, 30 left").ThrowTo(1).Until(() => truffle.EnemyState.Die1, ticks: 60);
+        game.Wait(2).Lift(truffle).Run("10 left").ThrowTo(1).Until(() => truffle.EnemyState.Die1, ticks: 60);
 
-        Assert.Equal((50, PowerForm.Big), (game.Manager.Points, game.Hob.status));
+        Assert.Equal((1000 + 50, PowerForm.Big), (game.Manager.Points, game.Hob.status));
     }
 
     [Fact]
     public void A_truffle_frozen_as_it_rises_never_throws_and_flies_in_an_arc_when_Hob_throws_it()
     {
-        var game = Begin(Garden.Replace("H..e", "H...e").Replace("...#\n##", "..#\n##"), "truffle", PowerForm.Ice);
+        var game = Begin(Garden.Replace("H..e.", "H...e"), "truffle", PowerForm.Ice);
         var truffle = game.Awake<EnemyE15>();
 
         // He shoots, and turns his back while the shot is on its way.

@@ -151,6 +151,30 @@ public sealed class LurkerTests
         }
     }
 
+    [Theory, InlineData("snake", 8), InlineData("perch", 6), InlineData("flying-fish", 6)]
+    public void A_thawed_one_hurts_again(string kind, float seconds)
+    {
+        var game = InCorridor(kind, "#H..e...#", PowerForm.Ice);
+        var lurker = game.The<Lurker>();
+        game.Until(() => lurker.IsFrozen, "fire").Run("30 right").Wait(seconds - 0.6f);
+        Assert.True(lurker.IsFrozen);
+
+        game.Until(() => game.Hob.status == PowerForm.Big, "right", ticks: 40);
+        Assert.Empty(game.All<CubeIceSnake>());
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Bumps_weights_blasts_and_lava_do_nothing(string kind)
+    {
+        foreach (var tag in (string[])[Tags.BrickUp, Tags.Thung, Tags.Boom, Tags.Lava])
+        {
+            var zone = $"{{ tag = '{tag}', BoxCollider = {{ Size = [2, 2], IsTrigger = true }} }}";
+            var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', Still(kind)));
+
+            Assert.False(game.Run("5").The<Lurker>().IsDead);
+        }
+    }
+
     [Theory, InlineData("perch"), InlineData("flying-fish")]
     public void Hob_kills_a_fish_by_coming_down_on_it(string kind)
     {
