@@ -1,5 +1,6 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player;
@@ -20,6 +21,10 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     public Template? OneUp;
     public Sound? OneUpSound;
 
+    /// <summary>Created once, for the whole run.</summary>
+    public Template? RatePrompt;
+
+    /// <summary>A game over has begun.</summary>
     bool checkActiveUiGameOver;
     float _savedTimeScale = 1;
 
@@ -162,6 +167,13 @@ public sealed class GameManager : PersistentSingleton<GameManager>
             SetTimeScale(0);
     }
 
+    /// <summary>Puts Hob's stick at rest.</summary>
+    public void FreezeCharacter()
+    {
+        Player?.SetHorizontalMove(0);
+        Player?.SetVerticalMove(0);
+    }
+
     protected override void OnRegistered()
     {
         if (!Profile.DaCai)
@@ -177,6 +189,8 @@ public sealed class GameManager : PersistentSingleton<GameManager>
             if (Profile.NumberUnlock >= fromLevel && Profile.Claim(flag))
                 SetKeyItem(KeyItem + 1);
         AdRequestScript.RequestInterstitial(World);
+        if (RatePrompt is not null)
+            Spawn(RatePrompt, default);
     }
 
     protected override void OnFrame()
@@ -187,7 +201,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         {
             (Profile.ResetPoint, Profile.Lifes, checkActiveUiGameOver) = (true, 0, true);
             // The wait is Hob's, so that it ends with his level.
-            hob.After(GameOverDelay, ShowGameOver);
+            hob.StartRoutine(WaitForStartUIGameOver());
         }
         if (Coin >= CoinsPerLife)
         {
@@ -198,9 +212,10 @@ public sealed class GameManager : PersistentSingleton<GameManager>
             (PointDemEnemy, demEnemy) = (ComboBase, 1);
     }
 
-    void ShowGameOver()
+    Routine WaitForStartUIGameOver()
     {
-        rateController.Ask(World);
+        yield return Wait.Seconds(GameOverDelay);
+        World.Find<rateController>()?.Ask();
         UIManager?.SetActiveUIGameOver(true);
     }
 }

@@ -13,6 +13,10 @@ public sealed class SoundsManager : PersistentSingleton<SoundsManager>
 
     AudioSource? _backgroundMusic;
 
+    public void SetMusicVolume(float volume) => MusicVolume = volume;
+
+    public void SetSfxVolume(float volume) => SfxVolume = volume;
+
     public AudioSource? PlaySound(Sound? sfx, Vector2 location)
     {
         if (!SfxOn || sfx is null)

@@ -59,9 +59,10 @@ public sealed partial class MainCharacter
         After(0, Fire);
     }
 
+    /// <summary>Every press spins, but each has its own timer: hurried presses cut one another short.</summary>
     public void Spin()
     {
-        if (status != PowerForm.Fly || IsDown || State.MeleeAttacking)
+        if (status != PowerForm.Fly || IsDown)
             return;
         State.MeleeAttacking = true;
         PlaySound(SpinSfx);
@@ -70,8 +71,7 @@ public sealed partial class MainCharacter
 
     void Fire()
     {
-        var isBlocked = Facing > 0 ? _controller.State.IsCollidingRight : _controller.State.IsCollidingLeft;
-        if (isBlocked || number <= 0 || Shot is not { } shot)
+        if (_controller.State.IsBlocked(Facing) || number <= 0 || Shot is not { } shot)
             return;
         Spawn(shot, Position + Muzzle * new Vector2(Facing, 1));
         number--;
@@ -86,7 +86,7 @@ public sealed partial class MainCharacter
     /// <summary>A spin uses both boxes; a slide uses the one on his left, and the one on his right if that is downhill.</summary>
     void Aim(BoxCollider box, float localSide)
     {
-        var slides = State.Sit && (localSide * Facing < 0 || _downhill > 0);
+        var slides = State.Sit && (localSide * Facing < 0 || directionSlope > 0);
         box.Object.Active = !IsDown && (slides || State.MeleeAttacking);
         box.Offset = slides ? SlideBoxOffset * new Vector2(localSide, 1) : SpinBoxOffset;
     }

@@ -34,7 +34,7 @@ public sealed partial class MainCharacter
     public Sound? ThrowSfx;
 
     /// <summary>The holdable he last touched, or carries.</summary>
-    SceneObject? _holdable;
+    SceneObject? gameObject1;
 
     /// <summary>A holdable is within reach, and takes the fire button.</summary>
     public bool stay => IsHoldableWithin(ReachAcross);
@@ -48,8 +48,8 @@ public sealed partial class MainCharacter
             return;
         if (!HasRoomAt(RoomAhead) || !Probe(new(HandsAhead * Facing, HandsLow), Maths.Up, ReachUp, LayerMaskHold))
             return;
-        _holdable!.SetParent(Object);
-        _holdable.LocalPosition = posHoverUp;
+        gameObject1!.SetParent(Object);
+        gameObject1.LocalPosition = posHoverUp;
         (State.HoldBottom, State.WallClinging) = (true, false);
         PlaySound(LiftSfx);
     }
@@ -57,10 +57,10 @@ public sealed partial class MainCharacter
     /// <summary>Throws his load.</summary>
     public void HoldDown(bool holdDown)
     {
-        if (!holdDown || !State.CanMoveFreely || !State.HoldBottom || !_holdable.Exists())
+        if (!holdDown || !State.CanMoveFreely || !State.HoldBottom || !gameObject1.Exists())
             return;
-        _holdable.SetParent(null);
-        _holdable.Get<IThrowable>()?.Throw();
+        gameObject1.SetParent(null);
+        gameObject1.Get<IThrowable>()?.Throw();
         (State.HoldBottom, State.ThrowBottom, WallClingingEnabled) = (false, true, true);
         PlaySound(ThrowSfx);
         After(ThrowTime, () => State.ThrowBottom = false);
@@ -69,24 +69,24 @@ public sealed partial class MainCharacter
     void NoticeHoldable(SceneObject handle)
     {
         if (!State.HoldBottom && handle.Parent is { } holdable)
-            _holdable = holdable;
+            gameObject1 = holdable;
     }
 
     bool IsHoldableWithin(float across) =>
-        _holdable.Exists() && Math.Abs(_holdable.X - Object.X) < across && Math.Abs(_holdable.Y - Object.Y) < ReachUp;
+        gameObject1.Exists() && Math.Abs(gameObject1.X - Object.X) < across && Math.Abs(gameObject1.Y - Object.Y) < ReachUp;
 
     bool HasRoomAt(float ahead) => !Probe(new(ahead * Facing, 0), Maths.Up, RoomHeight, LayerMaskGroundHold);
 
     void Carry()
     {
         // A load may wake, thaw or blow up in his hands.
-        State.HoldBottom &= _holdable.Exists() && _holdable.Parent == Object;
+        State.HoldBottom &= gameObject1.Exists() && gameObject1.Parent == Object;
         // His box is still wide in the step in which the load goes.
         _controller.IsCarrying = State.HoldBottom || Box.Size.X > RoomAhead;
         if (!State.HoldBottom)
             return;
         if (_verticalMove > DeadZone)
-            _holdable!.Get<IThrowable>()?.AimUp();
+            gameObject1!.Get<IThrowable>()?.AimUp();
         // Squeezed between a rising platform and a ceiling, he drops through the platform.
         if (_controller.State.IsCollidingAbove && IsGrounded && LastStoodOn(Layers.MovingPlatforms))
             PassThrough(0, LeavePlatformTime);

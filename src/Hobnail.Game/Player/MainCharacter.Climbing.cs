@@ -43,7 +43,7 @@ public sealed partial class MainCharacter
         if (!State.LadderClimbing || LadderNetColliding)
             return;
         Object.X = ladder.Position.X + (IsAtTrunk ? Facing * TrunkOffset : 0);
-        if (ladder.Top < Box.Bounds.Min.Y)
+        if (ladder.Top < _controller.BottomPosition.Y)
             LetGo();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class MainCharacter
     void ClimbLadder()
     {
         _handsOffTime -= DeltaTime;
-        FeelForNet();
+        CheckRayCastLadder();
         if (State.Frozen || !State.LadderColliding || _handsOffTime > 0)
             return;
 
@@ -80,7 +80,8 @@ public sealed partial class MainCharacter
             LeaveClimbable();
     }
 
-    void FeelForNet()
+    /// <summary>Feels for a net on either side of him.</summary>
+    void CheckRayCastLadder()
     {
         var standsTall = IsGrown && !State.Crouching && !State.Frozen;
         if (FeelsNet(NetLowGrip) || FeelsNet(NetMiddleGrip) || (standsTall && FeelsNet(NetHighGrip)))

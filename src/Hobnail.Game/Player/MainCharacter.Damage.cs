@@ -36,7 +36,9 @@ public sealed partial class MainCharacter
     public Sound? soundBleed;
 
     LayerMask _platformMaskSave;
-    bool _recovering;
+
+    /// <summary>He is recovering from a hit, and no touch hurts him.</summary>
+    bool checkRayCast;
 
     public void SetNeverDie(bool safe) => neverDie = safe;
 
@@ -45,9 +47,10 @@ public sealed partial class MainCharacter
 
     public void CollisionsOff() => PlatformMask = LayerMask.None;
 
+    /// <summary>Feels for whatever hurts, at his head and then lower down.</summary>
     void CheckCollision()
     {
-        if (_recovering || neverDie || eatCheese || State.Sit || State.Frozen)
+        if (checkRayCast || neverDie || eatCheese || State.Sit || State.Frozen)
             return;
         if (IsGrown && !State.Crouching && (IsStungAt(CrownHeight) || IsSweptAt(ChinHeight)))
         {
@@ -69,7 +72,7 @@ public sealed partial class MainCharacter
         if (State.LadderClimbing)
             LetGo();
         LoseGrip(LeapTime);
-        StartRoutine(Recover());
+        StartRoutine(WaitForCheckRayCast());
         if (Health <= 0)
         {
             EnemyKillPlayer();
@@ -90,15 +93,15 @@ public sealed partial class MainCharacter
         StartRoutine(Flicker(HurtFlash, GrazeFlickers));
     }
 
-    /// <summary>Off his layer at first, so that the bounce cannot stomp what hit him.</summary>
-    Routine Recover()
+    /// <summary>His recovery. He is off his layer at first, so that the bounce cannot stomp what hit him.</summary>
+    Routine WaitForCheckRayCast()
     {
-        (_recovering, Object.Layer) = (true, Layers.Default);
+        (checkRayCast, Object.Layer) = (true, Layers.Default);
         yield return Wait.Seconds(UnseenTime);
         if (!IsDown)
             Object.Layer = Layers.Player;
         yield return Wait.Seconds(RecoveryTime - UnseenTime);
-        _recovering = false;
+        checkRayCast = false;
     }
 
     Routine Flicker(Color flash, int times)

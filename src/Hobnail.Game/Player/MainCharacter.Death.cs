@@ -88,7 +88,7 @@ public sealed partial class MainCharacter
         Object.Layer = Layers.Default;
         Box.Enabled = KillAll.Active = State.CanMoveFreely = false;
         State.LadderClimbing = State.WallClinging = State.HoverUp = State.HoverDown = State.Frozen = false;
-        _cube?.Remove();
+        cloneIce?.Remove();
         GravityActive(true);
         _controller.ResetMovingPlatformsGravity();
         _controller.CollisionsOffAll();
@@ -113,7 +113,7 @@ public sealed partial class MainCharacter
         display.activeTime = false;
         ForfeitForm();
         LockControl();
-        _horizontalMove = _verticalMove = 0;
+        GameManager.FreezeCharacter();
         _controller.SetForce(default);
         return true;
     }

@@ -18,7 +18,8 @@ public sealed partial class MainCharacter
     /// <summary>Multiplies his falling speed in every step of a glide.</summary>
     public float HoverDownSlowFactor = 0.1f;
 
-    bool _hoverSpent;
+    /// <summary>The rotor is spent.</summary>
+    bool checkHoverUp;
     float _hoverStartY;
     float _hoverTime;
 
@@ -30,8 +31,8 @@ public sealed partial class MainCharacter
         if (!CanHover)
             return;
         State.HoverUp &= State.RunFast;
-        if (press && State.RunFast && !_hoverSpent && !State.HoverDown && _controller.State.IsFalling)
-            (State.HoverUp, _hoverSpent, _hoverStartY, _hoverTime) = (true, true, Position.Y, 0);
+        if (press && State.RunFast && !checkHoverUp && !State.HoverDown && _controller.State.IsFalling)
+            (State.HoverUp, checkHoverUp, _hoverStartY, _hoverTime) = (true, true, Position.Y, 0);
     }
 
     /// <summary>Turns a fall into a glide.</summary>
@@ -45,7 +46,7 @@ public sealed partial class MainCharacter
     void Fly()
     {
         _hoverTime += DeltaTime;
-        _hoverSpent &= _hoverTime < HoverRearmTime;
+        checkHoverUp &= _hoverTime < HoverRearmTime;
         State.HoverUp &= _hoverTime < TimeHoverUp;
         if (State.HoverUp)
         {

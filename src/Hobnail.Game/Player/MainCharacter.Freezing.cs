@@ -23,7 +23,8 @@ public sealed partial class MainCharacter
     public Sound? FreezeSfx;
     public Sound? ThawSfx;
 
-    SceneObject? _cube;
+    /// <summary>The cube around him.</summary>
+    SceneObject? cloneIce;
 
     void Freeze()
     {
@@ -37,18 +38,18 @@ public sealed partial class MainCharacter
         State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = State.Sit = false;
         LockControl();
         PlaySound(FreezeSfx);
-        _cube = Attach(CubeSmall, CubeOffset * new Vector2(IsGrown ? 0 : Facing, 1));
+        cloneIce = Attach(CubeSmall, CubeOffset * new Vector2(IsGrown ? 0 : Facing, 1));
         for (TimeFrozen = FreezeTime; TimeFrozen > 0; TimeFrozen--)
             yield return Wait.Seconds(1);
 
         (State.Frozen, State.Idle) = (false, true);
         ReturnControl();
-        if (!_cube.Exists())
+        if (!cloneIce.Exists())
             yield break;
         PlaySound(ThawSfx);
-        _cube.SetParent(null);
-        _cube.GetInChildren<SpriteAnimator>()?.Play(ShatterClip);
-        _cube.Remove(ShatterTime);
+        cloneIce.SetParent(null);
+        cloneIce.GetInChildren<SpriteAnimator>()?.Play(ShatterClip);
+        cloneIce.Remove(ShatterTime);
     }
 
     /// <summary>Holds him still while he is frozen, though he may go on falling.</summary>

@@ -78,7 +78,7 @@ public sealed partial class MainCharacter
         if (State.LadderClimbing)
             LoseGrip(LeapTime);
         State.CanMoveFreely = true;
-        (_hasJumped, _jumpButtonReleased, _log) = (true, false, null);
+        (_hasJumped, _jumpButtonReleased, gameObjectIdle) = (true, false, null);
 
         KickUpDust();
         PlaySound(PlayerJumpSfx);
@@ -119,7 +119,7 @@ public sealed partial class MainCharacter
     }
 
     /// <summary>Tells rising from falling, and ends on landing what belongs to the air.</summary>
-    void NoteFlight()
+    void CheckAnimation()
     {
         var mover = _controller.State;
         var isLoose = !State.LadderClimbing && !State.Crouching;
@@ -128,6 +128,6 @@ public sealed partial class MainCharacter
         if (isLoose && mover.IsFalling && !(mover.IsCollidingLeft && mover.IsCollidingRight))
             (State.JumpUp, State.JumpDown) = (false, true);
         if (IsGrounded)
-            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = _wallJumping = _hoverSpent = false;
+            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = wallJump = checkHoverUp = false;
     }
 }

@@ -34,15 +34,23 @@ public sealed partial class MainCharacter
     public bool Smooth;
 
     float _normalizedHorizontalSpeed;
-    float _skidDirection;
-    bool _runFastArmed;
+
+    /// <summary>What stands in for the stick during a skid.</summary>
+    float directionStop;
+
+    /// <summary>The fast run is armed.</summary>
+    bool checkRunFast;
+
+    /// <summary>A low roof keeps him crouched.</summary>
     bool _pinnedDown;
-    SceneObject? _log;
+
+    /// <summary>The trigger of the log that he treads.</summary>
+    SceneObject? gameObjectIdle;
 
     public void SetSmoothMovement(bool smooth) => Smooth = smooth;
 
     /// <summary>Arms the fast run, until the stick next comes to rest.</summary>
-    public void SetRunFast(bool armed) => _runFastArmed = armed;
+    public void SetRunFast(bool armed) => checkRunFast = armed;
 
     public void RunStart()
     {
@@ -57,7 +65,7 @@ public sealed partial class MainCharacter
         if (!State.CanMoveFreely)
             return;
         MovementSpeed = WalkSpeed;
-        State.Running = State.HoverUp = _runFastArmed = false;
+        State.Running = State.HoverUp = checkRunFast = false;
         if (State.RunFast && IsGrounded)
             Skid();
     }
@@ -71,24 +79,24 @@ public sealed partial class MainCharacter
             SitOrStand();
             CrouchOrRise();
         }
-        NoteFlight();
-        if (_runFastArmed && Math.Abs(_horizontalMove) > RunFastThreshold && !State.Crouching && !State.Sit)
+        CheckAnimation();
+        if (checkRunFast && Math.Abs(_horizontalMove) > RunFastThreshold && !State.Crouching && !State.Sit)
             State.RunFast = true;
         CheckSlope();
         if (IsGrounded && Math.Abs(_controller.Speed.X) > WalkSpeed)
-            _skidDirection = Maths.Sign(_controller.Speed.X);
+            directionStop = Maths.Sign(_controller.Speed.X) * SkidFactor;
     }
 
     void Steer()
     {
         if (State.Stop)
-            _normalizedHorizontalSpeed = _skidDirection * SkidFactor;
+            _normalizedHorizontalSpeed = directionStop;
         else if (Steering == -Facing && LoadWouldSwingIntoWall)
             return;
         else if (!State.WallClinging)
         {
             _normalizedHorizontalSpeed = Steering == 0 ? 0 : _horizontalMove;
-            Face(_wallJumping ? 0 : Steering);
+            Face(wallJump ? 0 : Steering);
         }
 
         var wanted = _normalizedHorizontalSpeed * MovementSpeed + _boost;
@@ -97,7 +105,7 @@ public sealed partial class MainCharacter
             var grip = IsGrounded ? _controller.SpeedAccelerationOnGround : _controller.SpeedAccelerationInAir;
             _controller.SetHorizontalForce(Maths.Lerp(_controller.Speed.X, wanted, grip * DeltaTime));
         }
-        else if (!_wallJumping)
+        else if (!wallJump)
             _controller.SetHorizontalForce(wanted);
     }
 
@@ -131,16 +139,16 @@ public sealed partial class MainCharacter
         HeadCollider is not { } head
         || World.Space.OverlapCircle(head.Object.Position, head.Size.X / 2, _controller.PlatformMask, Object) is null;
 
-    void BoardLog(SceneObject trigger) => _log = trigger;
+    void BoardLog(SceneObject trigger) => gameObjectIdle = trigger;
 
     /// <summary>On a log his feet turn it instead of moving him. Only a jump gets him off.</summary>
     void IdlePlayer()
     {
-        if (!_log.Exists())
+        if (!gameObjectIdle.Exists())
             return;
         State.RunFast = false;
         _controller.SetHorizontalForce(0);
-        _log.GetInParents<IRollingLog>()?.Roll(-_horizontalMove);
+        gameObjectIdle.GetInParents<IRollingLog>()?.Roll(-_horizontalMove);
         Face(Steering);
         State.Running |= Steering != 0;
     }

@@ -17,7 +17,8 @@ public sealed partial class MainCharacter
     /// <summary>Added to his speed in each step of a slide, with x pointing downhill.</summary>
     public Vector2 forceSlope;
 
-    float _downhill;
+    /// <summary>The way downhill: −1 or 1.</summary>
+    float directionSlope;
 
     bool IsOnSlope => IsSlope(_controller.State.SlopeAngleUp) || IsSlope(_controller.State.SlopeAngleDown);
 
@@ -36,17 +37,20 @@ public sealed partial class MainCharacter
         if (State.ClimpSlope)
             MovementSpeed = SlopeSpeed;
         if (State.Sit)
-            Slide();
+        {
+            CHeckDirectionSlope();
+            _controller.AddForce(forceSlope * new Vector2(directionSlope, 1));
+        }
         KeepToGround();
     }
 
-    void Slide()
+    /// <summary>Downhill is away from whichever side has ground beside his shins.</summary>
+    void CHeckDirectionSlope()
     {
         if (ProbeSide(1, SlopeProbeHeight, SlopeProbeLength, LayerMaskCheckSlope))
-            _downhill = -1;
+            directionSlope = -1;
         else if (ProbeSide(-1, SlopeProbeHeight, SlopeProbeLength, LayerMaskCheckSlope))
-            _downhill = 1;
-        _controller.AddForce(forceSlope * new Vector2(_downhill, 1));
+            directionSlope = 1;
     }
 
     /// <summary>Left to gravity he would skip down a slope in small hops, and a jump pressed in one would be lost.</summary>

@@ -33,12 +33,14 @@ public sealed partial class MainCharacter
 
     /// <summary>Where the wall is that holds him: −1, 1, or 0 for none.</summary>
     float _wallSide;
-    bool _wallJumping;
+
+    /// <summary>He has just kicked off, and the stick cannot steer him yet.</summary>
+    bool wallJump;
 
     public bool WallClingingLeft => _wallSide < 0;
     public bool WallClingingRight => _wallSide > 0;
 
-    void ClingToWalls()
+    void WallClinging()
     {
         _wallSide = CanCling() ? SideOfWall() : 0;
         State.WallClinging = _wallSide != 0 && (State.WallClinging || _controller.Speed.Y < 0);
@@ -70,8 +72,8 @@ public sealed partial class MainCharacter
         var (push, lift) = status == PowerForm.Fly ? (FlyWallJumpPush, FlyWallJumpLift) : (1, 1);
         _controller.SetForce(new(-_wallSide * push * WallJumpForce, SpeedToRise(lift * JumpHeight * WallJumpY / 2)));
         Face(-_wallSide);
-        (State.WallClinging, _wallSide, _wallJumping) = (false, 0, true);
-        After(WallJumpTime, () => _wallJumping = false);
+        (State.WallClinging, _wallSide, wallJump) = (false, 0, true);
+        After(WallJumpTime, () => wallJump = false);
     }
 
     void DampFall() =>

@@ -136,7 +136,7 @@ public sealed partial class MainCharacter : GameBehaviour
             IdlePlayer();
             FrozenMainChar();
             ClimbLadder();
-            ClingToWalls();
+            WallClinging();
             CutJumpShort();
         }
 

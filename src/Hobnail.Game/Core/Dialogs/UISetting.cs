@@ -26,7 +26,8 @@ public sealed class UISetting : Dialog
     public void UIButtonOK()
     {
         Click();
-        (Sounds.MusicVolume, Sounds.SfxVolume) = (Silent - MusicBar.Value, Silent - SoundBar.Value);
+        Sounds.SetMusicVolume(Silent - MusicBar.Value);
+        Sounds.SetSfxVolume(Silent - SoundBar.Value);
         RequestClose();
         Resume();
     }

@@ -3,18 +3,19 @@ using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Core.Dialogs;
 
-/// <summary>Asks for a rating, from scene to scene until it is answered, and no more once one has been given.</summary>
-public sealed class rateController : PersistentHumbleSingleton<rateController>
+/// <summary>The run's one prompt for a rating. It stays up until it is answered, and never returns once one is given.</summary>
+public sealed class rateController : GameBehaviour
 {
-    public SceneObject? panelRate;
+    public SceneObject panelRate = null!;
     public Sound? ClickSound;
 
     /// <summary>The address of the game's store page.</summary>
     public string linkAndroid = "";
 
-    bool rateOff;
+    /// <summary>It has been asked to show.</summary>
+    bool rateValue;
 
-    public static void Ask(World world) => world.Shared<Request>().rateValue = true;
+    public void Ask() => rateValue = !Profile.OffRate;
 
     public void butRate()
     {
@@ -26,15 +27,10 @@ public sealed class rateController : PersistentHumbleSingleton<rateController>
     public void butLater()
     {
         PlaySound(ClickSound);
-        World.Shared<Request>().rateValue = false;
+        rateValue = false;
     }
 
-    protected override void OnFirstFrame() => rateOff = Profile.OffRate;
+    protected override void OnCreate() => Object.OutlivesScene = true;
 
-    protected override void OnFrame() => panelRate?.Active = !rateOff && World.Shared<Request>().rateValue;
-
-    sealed class Request
-    {
-        public bool rateValue;
-    }
+    protected override void OnFrame() => panelRate.Active = rateValue;
 }

@@ -27,7 +27,7 @@ public sealed partial class UIManager
         LevelManager?.TurnOffSoundBackGround(true);
         TurnOnOffTutorial(false);
         if (Profile.NumberUnlock % LevelsPerRatePrompt == 0)
-            rateController.Ask(World);
+            World.Find<rateController>()?.Ask();
     }
 
     public void SetActiveUIGameOver(bool open)

@@ -5,7 +5,7 @@ namespace Hobnail.Game.Player.Cameras;
 /// <summary>The usual level camera, which follows Hob wherever he goes.</summary>
 public sealed class CameraController : FollowingCamera
 {
-    /// <summary>Stays where it is placed until it is told to follow.</summary>
+    /// <summary>Stays where it is placed until it is told to follow, and then glides to him.</summary>
     public bool cameraBoss;
 
     protected override Vector2 LookAxis => Vector2.UnitX;
@@ -16,5 +16,7 @@ public sealed class CameraController : FollowingCamera
     {
         base.OnFirstFrame();
         FollowsPlayer |= !cameraBoss;
+        if (!FollowsPlayer)
+            GlideFromHere();
     }
 }

@@ -29,6 +29,9 @@ public abstract class FollowingCamera : LevelCamera
     /// <summary>Cuts to him in its next step, instead of gliding across the level.</summary>
     public void SnapToPlayer() => _lastPlayerPosition = null;
 
+    /// <summary>Forgoes the cut that it would otherwise begin with.</summary>
+    protected void GlideFromHere() => _lastPlayerPosition = GameManager.Player?.Position;
+
     protected abstract Vector2 PointToFollow(Vector2 player);
 
     protected override void OnFirstFrame()

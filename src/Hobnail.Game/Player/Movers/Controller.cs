@@ -34,8 +34,8 @@ public sealed class Controller : Mover
 
     private protected override void CastRays()
     {
-        CastRaysAhead(Heading, Feeler);
-        CastRaysBehind(Heading);
+        CastRaysToTheSidesRight(Heading, Feeler);
+        CastRaysToTheSidesLeft(Heading);
         NoteRiseOrFall();
         if (Gravity <= 0 || State.IsFalling)
             CastRaysBelow();

@@ -28,8 +28,8 @@ public sealed class ControllerEnemy : Mover
         if (IsSentLeft || IsSentRight)
             movementDirection = IsSentLeft ? -1 : 1;
         if (IsNotEnemy)
-            CastRaysBehind(IsSentRight ? 1 : movementDirection);
-        CastRaysAhead(movementDirection, feeler: 0);
+            CastRaysToTheSidesLeft(IsSentRight ? 1 : movementDirection);
+        CastRaysToTheSidesRight(movementDirection, feeler: 0);
         NoteRiseOrFall();
         CastRaysBelow();
         CastRaysAbove();

@@ -36,8 +36,8 @@ public abstract partial class Mover
     /// <summary>The vertical displacement left to a box whose head has met a ceiling.</summary>
     private protected abstract float RiseUnder(RayHit ceiling);
 
-    /// <summary>Stops at the lowest wall ahead. A gentle slope is left for the down cast to climb.</summary>
-    private protected void CastRaysAhead(float direction, float feeler)
+    /// <summary>Looks ahead, whichever way that is, and stops at the lowest wall. A gentle slope is left to the down cast.</summary>
+    private protected void CastRaysToTheSidesRight(float direction, float feeler)
     {
         for (var i = 0; i < NumberOfHorizontalRays; i++)
         {
@@ -58,8 +58,8 @@ public abstract partial class Mover
         }
     }
 
-    /// <summary>Only reports what is behind the box.</summary>
-    private protected void CastRaysBehind(float direction)
+    /// <summary>Looks behind, whichever way that is, and only reports what it meets.</summary>
+    private protected void CastRaysToTheSidesLeft(float direction)
     {
         for (var i = 0; i < NumberOfHorizontalRays; i++)
         {

@@ -51,6 +51,9 @@ public abstract partial class Mover : Behaviour
     public ControllerState State { get; } = new();
     public Vector2 Speed => _speed;
 
+    /// <summary>The middle of the box's underside.</summary>
+    public Vector2 BottomPosition => _boxCollider.Bounds.Center with { Y = _boxCollider.Bounds.Min.Y };
+
     protected sealed override Place Place => Place.Late;
 
     /// <summary>Extra gravity on a platform. It only lengthens the down rays, so that a rider keeps up with a sinking one.</summary>

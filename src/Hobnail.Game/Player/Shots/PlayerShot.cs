@@ -20,7 +20,9 @@ public abstract class PlayerShot : GameBehaviour
     public Vector2 vector;
 
     MainCharacter? _thrower;
-    bool _ended;
+
+    /// <summary>It has given its slot back.</summary>
+    bool checkDestroy;
 
     public bool IsFire => NameProjectile == FireName;
     public bool IsIce => NameProjectile == IceName;
@@ -81,9 +83,9 @@ public abstract class PlayerShot : GameBehaviour
     /// <summary>Gives its slot back, once however it ends.</summary>
     protected void End(float delay = FadeTime)
     {
-        if (_ended)
+        if (checkDestroy)
             return;
-        _ended = true;
+        checkDestroy = true;
         _thrower?.CalculatorNumber(true);
         Object.Remove(delay);
     }

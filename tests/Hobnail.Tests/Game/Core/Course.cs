@@ -53,7 +53,7 @@ static class Course
         public UIManager Display => game.The<UIManager>();
         public Dialog? OpenDialog => Dialog.Topmost(game.World);
         public string? Focused => game.World.Ui.Focused?.Object.Name;
-        public bool IsAskedToRate => game.World.Find<rateController>()?.panelRate?.InPlay == true;
+        public bool IsAskedToRate => game.World.Find<rateController>()?.panelRate.InPlay == true;
 
         public Play UntilOpen<T>(string holding = "")
             where T : Dialog => game.Until(() => game.OpenDialog is T, holding).Run("2");

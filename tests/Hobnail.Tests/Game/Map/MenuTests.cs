@@ -12,7 +12,7 @@ public sealed class MenuTests
 
     [Theory]
     [InlineData("Small", 7.35f, 0)]
-    [InlineData("Fly", 11.6f, 4)] // A spin outlasts the wait between two presses, so every other one is lost.
+    [InlineData("Fly", 11.6f, 7)] // Of his eight spins, the first two run into one.
     [InlineData("Fire", 11.6f, 8)]
     public void Hob_shows_his_moves_in_turn_and_begins_again(string form, float cycle, int attacks)
     {

@@ -30,6 +30,7 @@ public sealed class WholeLoopTests
     public void Continue_and_play_lead_through_every_level_to_the_feast_and_nothing_piles_up()
     {
         var game = Journey.OnMap("offRate=1");
+        var prompt = game.The<rateController>();
 
         foreach (var level in Journey.Levels)
             game.Press("confirm")
@@ -40,7 +41,7 @@ public sealed class WholeLoopTests
                 .UntilAtRest();
 
         Assert.Equal("The feast", game.Stop);
-        Assert.Single(game.All<rateController>());
+        Assert.Same(prompt, Assert.Single(game.All<rateController>()));
         Assert.Single(game.Named("ads"));
     }
 
