@@ -73,7 +73,9 @@ public sealed partial class MainCharacter
     }
 
     bool IsHoldableWithin(float across) =>
-        gameObject1.Exists() && Math.Abs(gameObject1.X - Object.X) < across && Math.Abs(gameObject1.Y - Object.Y) < ReachUp;
+        gameObject1.Exists()
+        && Math.Abs(gameObject1.X - Object.X) < across
+        && Math.Abs(gameObject1.Y - Object.Y) < ReachUp;
 
     bool HasRoomAt(float ahead) => !Probe(new(ahead * Facing, 0), Maths.Up, RoomHeight, LayerMaskGroundHold);
 

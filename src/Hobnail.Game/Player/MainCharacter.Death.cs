@@ -112,9 +112,7 @@ public sealed partial class MainCharacter
         display.SetActiveUITimeOut();
         display.activeTime = false;
         ForfeitForm();
-        LockControl();
-        GameManager.FreezeCharacter();
-        _controller.SetForce(default);
+        Halt();
         return true;
     }
 

@@ -85,6 +85,14 @@ public sealed partial class MainCharacter : GameBehaviour
         State.Running = State.RunFast = State.Stop = false;
     }
 
+    /// <summary>Locks him and stops him dead. Left as it was, the stick would go on climbing a ladder or turning a log.</summary>
+    public void Halt()
+    {
+        LockControl();
+        GameManager.FreezeCharacter();
+        _controller.SetForce(Vector2.Zero);
+    }
+
     public void ReturnControl()
     {
         if (!IsDown)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Timing;
@@ -67,8 +66,7 @@ public sealed partial class UIManager
             player.EnemyKillPlayer();
             return;
         }
-        player.BehaviorState.CanMoveFreely = player.BehaviorState.CanJump = false;
-        player._controller.SetForce(Vector2.Zero);
+        player.Halt();
         SetActiveUITimeOut();
     }
 

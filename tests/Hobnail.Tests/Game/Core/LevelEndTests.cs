@@ -112,6 +112,14 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_sliding_flag_stops_at_the_foot_of_its_pole()
+    {
+        var game = Start(".H...", objects: "[[object]]\ntemplate = 'sliding-flag'\nat = [3, 7]\nFlag.check = true");
+
+        Assert.Equal(7 - 5.6f, game.Wait(4).The<Flag>().Object.Y, 0.1f);
+    }
+
+    [Fact]
     public void The_flagpole_pays_by_height_lowers_its_flag_and_forgets_the_checkpoint()
     {
         var game = Start(".H.C.....F.......");

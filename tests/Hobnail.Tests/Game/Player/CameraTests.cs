@@ -46,6 +46,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_camera_that_waits_for_its_cue_then_glides_to_him()
+    {
+        var game = Play.Toml(
+            $"{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [40, 6]\nCameraController.cameraBoss = true"
+        );
+        Assert.Equal(40, View(game.Run("30")).Center.X, 0.01f);
+
+        game.The<CameraController>().FollowsPlayer = true;
+
+        Assert.InRange(View(game.Run("2")).Center.X, 35, 39.99f);
+        Assert.True(View(game.Wait(2)).Contains(game.Hob.Position));
+    }
+
+    [Fact]
     public void Walking_into_a_shake_zone_shakes_the_view_for_a_while()
     {
         var game = Yard.Start(Field, extra: "[[object]]\ntemplate = 'shake-zone'\nat = [30, 2]");

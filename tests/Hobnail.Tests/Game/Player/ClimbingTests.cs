@@ -150,6 +150,19 @@ public sealed class ClimbingTests
         Assert.True(game.Y < 0 && !game.State.CanMoveFreely);
     }
 
+    [Fact]
+    public void When_a_bonus_level_runs_out_he_stops_climbing()
+    {
+        var game = Yard.Start(
+            string.Concat(Enumerable.Repeat(".L.\n", 12)) + "HL.\n###",
+            extra: "[[object]]\nname = 'Display'\nUIManager = { bonusMap = true, time = 1 }"
+        );
+        var height = game.Run("6 right, 70 up").Y;
+
+        Assert.True(game.State.LadderClimbing);
+        Assert.Equal(height, game.Run("60 up").Y);
+    }
+
     sealed class Winch : Component, IMovingVine
     {
         public float ClimbSpeed => 2;
