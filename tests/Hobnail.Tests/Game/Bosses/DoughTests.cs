@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Dough;
+using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
 using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
@@ -100,6 +101,21 @@ public class DoughTests
         Assert.Equal(1, Boss.dem);
         _game.Wait(1);
         Assert.Equal(2, Boss.dem);
+    }
+
+    [Fact]
+    public void The_right_wall_brings_down_a_truffle_that_heals_him_once_if_he_gets_it()
+    {
+        Await(StunSmall).DropOn(Boss).Wait(2).DropOn(Boss);
+        Assert.Empty(_game.All<Enemy>());
+
+        Await(Stun);
+        var truffle = Assert.Single(_game.All<Enemy>());
+        _game.Until(() => truffle.IsRemoved).Until(() => Boss.dem < 2);
+        Assert.Equal(Pull, Boss.EnemyState);
+
+        Await(RunReady);
+        Assert.Equal((1, 6f), (Boss.dem, _game.BossHealth()));
     }
 
     Play Await(EnemyBossB05State phase) => _game.Until(() => Boss.EnemyState == phase);
