@@ -19,7 +19,9 @@ public abstract class CommonState
 
     public bool DieBurn { get; set; }
 
-    public bool Dead => Die1 || Die2 || DieBurn;
+    /// <summary>Knocked out or squashed. One that only burns still has its body.</summary>
+    public bool Felled => Die1 || Die2;
+    public bool Dead => Felled || DieBurn;
     public bool Iced => Frozen || FrozenRun;
 
     /// <summary>Clears the flags of whatever it was doing in life. A kind adds its own.</summary>

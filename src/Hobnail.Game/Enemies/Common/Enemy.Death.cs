@@ -71,7 +71,7 @@ public abstract partial class Enemy
         (Object.Tag, Object.Layer) = (DeadTag, DeadLayer);
         // Every frame, because waits begun in life still fall due.
         if (EnemyState.Die1)
-            EnemyState.ClearForms();
+            ClearForKnockOut();
 
         if (EnemyState.Die1 && FirstTime(ref _knockedOut))
             OnKnockedOut();
@@ -80,6 +80,9 @@ public abstract partial class Enemy
         if (EnemyState.DieBurn && FirstTime(ref _burning))
             Burn();
     }
+
+    /// <summary>Any flag that a kind leaves set here keeps its clip through the death arc.</summary>
+    protected virtual void ClearForKnockOut() => EnemyState.ClearForms();
 
     protected virtual void OnKnockedOut()
     {

@@ -24,6 +24,13 @@ public abstract class Thistle : Walker<EnemyE02State>
 
     protected abstract void Idle();
 
+    /// <summary>Having no stomp, it sounds <c>EnemyStomp</c> as it is knocked out.</summary>
+    protected sealed override void OnKnockedOut()
+    {
+        base.OnKnockedOut();
+        PlaySound(EnemyStomp);
+    }
+
     void Fly()
     {
         EnemyState.Fly = true;

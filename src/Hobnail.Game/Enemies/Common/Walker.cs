@@ -51,6 +51,9 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>While it rests, and is neither carried nor thrown, it stays in the air as a platform.</summary>
     protected virtual bool Hangs => true;
 
+    /// <summary>Otherwise it drops out of Hob's hands.</summary>
+    protected virtual bool StaysInHands => Resting;
+
     /// <summary>It flies level, without gravity.</summary>
     protected virtual bool Floats => false;
     protected virtual int LivingLayer => Resting ? Layers.Liftable : Layers.Enemy;
@@ -69,7 +72,7 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>The usual order of the steps.</summary>
     protected override void Step()
     {
-        if (!EnemyState.Dead)
+        if (!EnemyState.Felled)
         {
             RaycastCheckDirection();
             FollowThrow();
@@ -83,31 +86,36 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>One frame of its own behaviour, while it is neither dead nor in ice.</summary>
     protected abstract void Check();
 
+    /// <summary>One frame in flames. It goes on as it was going, and Hob still bounces off it.</summary>
+    protected virtual void Burning() => CountStomp();
+
     protected void Live()
     {
-        if (EnemyState.Dead)
+        if (EnemyState.Felled)
             return;
         if (EnemyState.Frozen)
             Frozen();
         else if (EnemyState.FrozenRun)
             Slide();
+        else if (EnemyState.DieBurn)
+            Burning();
         else
             Check();
     }
 
-    /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if it no longer rests.</summary>
+    /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if Hob can no longer hold it.</summary>
     protected void UpdateBody()
     {
-        var alive = !EnemyState.Dead;
-        if (!alive || !Resting)
+        var whole = !EnemyState.Felled;
+        if (!whole || !StaysInHands)
             Object.SetParent(null);
         FollowCarry();
 
-        var free = alive && !Carried && !holding;
+        var free = whole && !Carried && !holding;
         var hanging = free && Resting && Hangs;
         ground.Active = hanging;
-        SetGravity(!hanging && !(alive && Floats));
-        if (alive)
+        SetGravity(!hanging && !(whole && Floats));
+        if (!EnemyState.Dead)
             Object.Layer = LivingLayer;
         if (Resting)
             aiSimpleWalk.AvoidFalling = false;
@@ -130,18 +138,14 @@ public abstract partial class Walker<TState> : Enemy
 
     protected void Halt() => Walk(0);
 
-    /// <summary>The winged gait, blind to holes and to Hob.</summary>
-    protected void Hop()
-    {
-        Glide(SpeedJump.X);
-        aiSimpleWalk.SpeedVertical = SpeedJump.Y;
-    }
+    /// <summary>The winged gait.</summary>
+    protected void Hop() => GoBlindly(SpeedJump);
 
-    /// <summary>The gait of a kind that <see cref="Floats"/>, blind to holes and to Hob.</summary>
+    /// <summary>The gait of a kind that <see cref="Floats"/>. Nothing else would end a fall that it had begun.</summary>
     protected void Glide(float speed)
     {
-        Walk(speed);
-        aiSimpleWalk.AvoidFalling = aiSimpleWalk.CheckRangerPlayer = false;
+        GoBlindly(new(speed, 0));
+        _controller.SetVerticalForce(0);
     }
 
     protected override void React(Reaction reaction)
@@ -178,6 +182,13 @@ public abstract partial class Walker<TState> : Enemy
         base.OnSquashed();
         aiSimpleWalk.Enabled = false;
         _controller.SetForce(Vector2.Zero);
+    }
+
+    /// <summary>What has taken to the air heeds neither holes nor Hob.</summary>
+    void GoBlindly(Vector2 speed)
+    {
+        (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (speed.X, speed.Y);
+        aiSimpleWalk.AvoidFalling = aiSimpleWalk.CheckRangerPlayer = false;
     }
 
     void SetGravity(bool on)

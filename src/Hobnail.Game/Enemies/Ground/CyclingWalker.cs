@@ -23,9 +23,10 @@ public abstract class CyclingWalker<TState> : Walker<TState>
     IEnumerator<float> _phases = null!;
     double _phaseEnd;
     float _sceneSpeed;
+    bool _sceneTurns;
 
     protected override Reactions Reactions => Reactions.Crushable;
-    protected override bool TurnsAtNeighbours => false;
+    protected override bool TurnsAtNeighbours => _sceneTurns;
     protected override float SquashTime => 1;
 
     /// <summary>Sets up each phase in turn, and yields how many seconds it lasts.</summary>
@@ -33,7 +34,7 @@ public abstract class CyclingWalker<TState> : Walker<TState>
 
     protected override void Begin()
     {
-        _sceneSpeed = aiSimpleWalk.Speed;
+        (_sceneSpeed, _sceneTurns) = (aiSimpleWalk.Speed, aiSimpleWalk.checkFlipEnemy);
         Start(Cycle());
         base.Begin();
     }
@@ -45,6 +46,8 @@ public abstract class CyclingWalker<TState> : Walker<TState>
         else
             Advance();
     }
+
+    protected override void Burning() => EnemyState.Die2 = CountStomp();
 
     protected override void OnThawed()
     {

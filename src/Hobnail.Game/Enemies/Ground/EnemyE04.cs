@@ -10,14 +10,19 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
     const int Winged = 2;
 
     protected override Reactions Reactions => Reactions.Crushable;
-    protected override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected override float SquashTime => 1;
+
+    /// <summary>Its cube sits a little to the right, whichever way it faces.</summary>
+    protected override Vector2 CubeOffset => new(-0.03f * Facing, 0.4f);
 
     /// <summary>Frozen, it is lifted by its cube.</summary>
     protected override int LivingLayer => EnemyState.Frozen ? Layers.Default : Layers.Enemy;
 
     /// <summary>Squashed, it can still be knocked out.</summary>
     protected override string DeadTag => EnemyState.Die1 || EnemyState.DieBurn ? Tags.Untagged : Tags.Enemy;
+
+    /// <summary>In flames it still hurts.</summary>
+    protected override int DeadLayer => EnemyState.Felled ? Layers.Default : LivingLayer;
 
     protected override void Check()
     {
@@ -30,6 +35,8 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
         else
             Walk(Speed);
     }
+
+    protected override void Burning() => Check();
 
     protected override void OnKnockedOut()
     {

@@ -13,6 +13,7 @@ namespace Hobnail.Game.Enemies.Ground;
 public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
 {
     const float BlowTime = 0.5f;
+    static readonly (Vector2 Size, Vector2 Offset) FrozenGround = (new(0.6f, 1.4f), new(0, 0.8f));
     static readonly Reactions Blastproof = Quiet with { Boom = Reaction.None };
 
     public float speedRun;
@@ -35,14 +36,18 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     /// <summary>Counts the times that it was lit or put out, so that only the latest fuse can blow it up.</summary>
     int _fuse;
 
+    BoxCollider _groundBox = null!;
+    (Vector2 Size, Vector2 Offset) _litGround;
+
+    public EnemyE06() => (direction, PointsToAdd) = (1, 0);
+
     /// <summary>Even thrown, it harms only by its explosion.</summary>
     public override bool IsLethal => false;
 
     protected override Reactions Reactions => Blastproof;
-    protected override bool Immune => EnemyState.Blow;
     protected override bool Resting => EnemyState.Frozen || EnemyState.Dying;
     protected override bool Floats => EnemyState.Blow;
-    protected override bool CanBeStomped => Patrolling;
+    protected override bool CanBeStomped => !Resting;
     protected override bool TurnsAtNeighbours => Patrolling;
     protected override bool CanBeThrownUp => false;
     protected override bool Rebounds => true;
@@ -53,6 +58,8 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     {
         base.Begin();
         Hold.Active = Boom.Active = false;
+        _groundBox = ground.Require<BoxCollider>();
+        _litGround = (_groundBox.Size, _groundBox.Offset);
     }
 
     protected override IEnumerable<float> Cycle()
@@ -79,19 +86,24 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     {
         base.Step();
         Hold.Active = EnemyState.Dying;
+        (_groundBox.Size, _groundBox.Offset) = EnemyState.Frozen ? FrozenGround : _litGround;
         if (Carried)
             aiSimpleWalk.checkRangerMove = aiSimpleWalk.CheckRangerPlayer = false;
     }
 
     protected override void Check()
     {
+        var stomped = CountStomp();
         if (!Patrolling)
             return;
-        if (CountStomp() || aiSimpleWalk.ranger)
+        if (stomped || aiSimpleWalk.ranger)
             Light();
         else
             Advance();
     }
+
+    /// <summary>No stomp squashes it, even now.</summary>
+    protected override void Burning() => CountStomp();
 
     protected override void OnTouched(Contact other)
     {
@@ -105,7 +117,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
 
     protected override void OnIceShot()
     {
-        base.OnIceShot();
+        EnemyState.Frozen = !EnemyState.Blow;
         _fuse++;
     }
 

@@ -76,7 +76,7 @@ public sealed class EnemyE07State : CommonState
         Idle = WalkDigging = DigReady = DigUp = Walk = DigDown = ThrowReady = Throw = ThrowCancel = false;
 }
 
-public class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Clips)
+public sealed class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Clips)
 {
     static readonly ClipTable<EnemyE07State> Clips =
     [
@@ -85,12 +85,9 @@ public class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Clips)
         (s => s.DigDown, EnemyClips.DigDown),
         (s => s.DigUp, EnemyClips.DigUp),
         (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Throw, EnemyClips.Throw),
-        (s => s.ThrowCancel, EnemyClips.ThrowCancel),
-        (s => s.ThrowReady, EnemyClips.ThrowReady),
         (s => s.Walk, EnemyClips.Walk),
         (s => s.DigReady, EnemyClips.AttackReady),
         (s => s.WalkDigging, EnemyClips.WalkDigging),
-        (s => s.Idle || s.Die2, EnemyClips.Idle),
+        (s => s.Die2, EnemyClips.Idle),
     ];
 }

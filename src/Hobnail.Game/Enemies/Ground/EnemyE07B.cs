@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;
 
@@ -23,6 +24,9 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     protected override bool CanBeStomped => !Resting;
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override int DeadLayer => EnemyState.Die2 ? Layers.Liftable : Layers.Default;
+
+    /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
+    protected override bool StaysInHands => true;
 
     protected override IEnumerable<float> Cycle()
     {
@@ -47,10 +51,18 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
 
     protected override void Check()
     {
-        if (!Carried)
-            aiSimpleWalk.Face(player.Position.X - Position.X);
+        FaceHob();
         base.Check();
     }
+
+    protected override void Frozen()
+    {
+        FaceHob();
+        base.Frozen();
+    }
+
+    /// <summary>Whatever speed its scene gave it is lost in the ice.</summary>
+    protected override void OnThawed() => Start(Cycle());
 
     protected override void OnTouched(Contact other)
     {
@@ -60,6 +72,12 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
 
     /// <summary>Its cube vanishes without shattering.</summary>
     protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
+
+    void FaceHob()
+    {
+        if (!Carried)
+            aiSimpleWalk.Face(player.Position.X - Position.X);
+    }
 
     void Fit((Vector2 Size, float Height) shape)
     {
@@ -74,4 +92,17 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     }
 }
 
-public sealed class ControllerAnimationE07B : ControllerAnimationE07;
+/// <summary>Squashed, it keeps the pose that it was caught in.</summary>
+public sealed class ControllerAnimationE07B() : EnemyAnimation<EnemyE07State>(Clips)
+{
+    static readonly ClipTable<EnemyE07State> Clips =
+    [
+        (s => s.Die1, EnemyClips.Die),
+        (s => s.DieBurn, EnemyClips.DieBurn),
+        (s => s.Frozen, EnemyClips.Frozen),
+        (s => s.Throw, EnemyClips.Throw),
+        (s => s.ThrowCancel, EnemyClips.ThrowCancel),
+        (s => s.ThrowReady, EnemyClips.ThrowReady),
+        (s => s.Idle, EnemyClips.Idle),
+    ];
+}

@@ -19,6 +19,8 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
 
     bool _asleep;
 
+    public EnemyE10() => direction = 1;
+
     protected override Vector2 CubeOffset => new(0, 0.75f);
 
     protected override IEnumerable<float> Cycle()

@@ -38,11 +38,10 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
         }
     }
 
-    protected override void Step()
+    protected override void Burning()
     {
-        base.Step();
-        if (EnemyState.DieBurn)
-            Halt();
+        base.Burning();
+        Halt();
     }
 
     /// <summary>It stays in the level, inactive, so a toad that was knocked out never comes back.</summary>

@@ -21,6 +21,7 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
 
     protected sealed override Reactions Reactions => Planted;
     protected sealed override bool CanBeThrown => false;
+    protected sealed override bool CanBeStomped => base.CanBeStomped && !EnemyState.DieBurn;
     protected sealed override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected sealed override float DeathSide => -Facing;
     protected sealed override float SquashTime => 0.5f;
@@ -43,11 +44,8 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
 
     protected AISimpleWalk Release(float height)
     {
-        var piece = Spawn(FireE08, Position + new Vector2(MuzzleAhead * Facing, height)).Require<AISimpleWalk>();
-        if (aiSimpleWalk.GoesRightInitially)
-            piece.Flip();
         PlaySoundIfSeen(LaunchSound);
-        return piece;
+        return Spawn(FireE08, Position + new Vector2(MuzzleAhead * Facing, height)).Require<AISimpleWalk>();
     }
 }
 
@@ -60,13 +58,24 @@ public sealed class EnemyE08C : Launcher
     /// <summary>Its y is the piece's height.</summary>
     public Vector2 posCloneFire;
 
-    protected override void Fire() => Release(posCloneFire.Y).Speed = SpeedFire.X;
+    protected override void Fire()
+    {
+        var piece = Release(posCloneFire.Y);
+        piece.Speed = SpeedFire.X;
+        if (aiSimpleWalk.GoesRightInitially)
+            piece.Flip();
+    }
 }
 
 /// <summary>The snowman, whose snowballs skim the ground at their own speed.</summary>
 public sealed class EnemyE08Ice : Launcher
 {
-    protected override void Fire() => Release(0);
+    protected override void Fire()
+    {
+        var piece = Release(0);
+        if (aiSimpleWalk.GoesRightInitially)
+            piece.Face(1);
+    }
 }
 
 public sealed class EnemyE08CState : AttackState;

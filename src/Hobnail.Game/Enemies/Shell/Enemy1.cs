@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;
@@ -58,6 +60,17 @@ public sealed class Enemy1 : ShellEnemy<Enemy1State>
         base.Idle();
         _charge.StartIfSighted();
     }
+
+    protected override void OnTouched(Contact other)
+    {
+        if (other.Tag == Tags.BrickUp)
+            _charge.End();
+        base.OnTouched(other);
+    }
+
+    /// <summary>It tumbles still winding up, or still waking.</summary>
+    protected override void ClearForKnockOut() =>
+        EnemyState.Idle = EnemyState.Fly = EnemyState.Sleep = EnemyState.Spin = EnemyState.RunFast = false;
 
     protected override void OnIceShot()
     {

@@ -34,6 +34,8 @@ public abstract class Snail() : ShellEnemy<EnemyE01State>(Habits)
         Object.X += (offset.X - _box.Offset.X) * Facing;
         _box.Offset = offset;
     }
+
+    protected override void Burning() => Check();
 }
 
 /// <summary>The snail that hops on wings.</summary>

@@ -20,6 +20,8 @@ public sealed class EnemyE03IdleBullet() : ShellEnemy<Enemy1State>(Habits)
 
     protected override void Fly() => IdleBullet(speedIdleBullet);
 
+    protected override void Burning() => Check();
+
     protected override void OnThawed() => (EnemyState.Idle, Heath) = (true, Walking);
 }
 

@@ -103,6 +103,10 @@ public sealed class EnemyE16 : Kettle
     protected override float AttackInterval => 3;
 
     protected override void Fly() => EnemyState.Fly = true;
+
+    /// <summary>It tumbles still spitting, or still waking.</summary>
+    protected override void ClearForKnockOut() =>
+        EnemyState.Idle = EnemyState.Fly = EnemyState.Sleep = EnemyState.Spin = false;
 }
 
 /// <summary>The kettle that flies straight. On its feet it spits without warning, and its sleep is short.</summary>
@@ -131,6 +135,11 @@ public sealed class EnemyE16IdleBullet : Kettle
         aiSimpleWalk.CheckRangerPlayer = true;
         base.Idle();
     }
+
+    protected override void Burning() => Check();
+
+    /// <summary>It tumbles still spitting, waking or spinning.</summary>
+    protected override void ClearForKnockOut() => EnemyState.Idle = EnemyState.IdleBullet = EnemyState.Sleep = false;
 
     /// <summary>Every frame of a sleep starts its own wait, so a sleep that follows soon on another is cut short.</summary>
     protected override void TimeSleep() => After(SleepTime, _endSleep ??= EndSleep);

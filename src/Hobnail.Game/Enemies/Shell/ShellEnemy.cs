@@ -46,12 +46,15 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     protected override bool Floats => EnemyState.IdleBullet;
     protected override bool Rebounds => true;
     protected override float SlideSpeed => SpeedSpin;
-    protected override int LivingLayer => EnemyState.WakeUp && !habits.WakesCross ? Layers.Liftable : base.LivingLayer;
+    protected override int LivingLayer => EnemyState.WakeUp && WakesGently ? Layers.Liftable : base.LivingLayer;
 
     protected override bool TurnsAtNeighbours =>
         EnemyState is { Spin: false, Sleep: false, WakeUp: false, Frozen: false };
 
     bool Kickable => checkSpin || habits.KickDelay == 0;
+
+    /// <summary>The wait of an earlier sleep may stir one that is up and charging, and that one is far from harmless.</summary>
+    bool WakesGently => !habits.WakesCross && !Busy;
 
     protected override void OnCreate()
     {
@@ -71,7 +74,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     {
         base.Step();
         var waking = EnemyState.WakeUp || EnemyState.FullWakeUp;
-        Hold.Active = !EnemyState.Dead && (EnemyState.Sleep || (waking && !habits.WakesCross));
+        Hold.Active = !EnemyState.Dead && (EnemyState.Sleep || (waking && WakesGently));
         (_groundBox.Size, _groundBox.Offset) = EnemyState.Sleep ? (SleepGroundSize, SleepGroundOffset) : _frozenGround;
     }
 

@@ -41,7 +41,8 @@ public sealed class AllKindsTests
         Fate Bump = KnockedOut,
         Fate Weight = KnockedOut,
         Fate Blast = KnockedOut,
-        Fate Lava = Burnt
+        Fate Lava = Burnt,
+        Fate Invincible = KnockedOut
     )
     {
         /// <summary>What keeps it from dodging, or from getting its blow in first.</summary>
@@ -194,8 +195,8 @@ public sealed class AllKindsTests
     {
         var row = Row(kind);
         Assert.Equal(
-            [row.Bump, row.Weight, row.Blast, row.Lava],
-            [In(Tags.BrickUp), In(Tags.Thung), In(Tags.Boom), In(Tags.Lava)]
+            [row.Bump, row.Weight, row.Blast, row.Lava, row.Invincible],
+            [In(Tags.BrickUp), In(Tags.Thung), In(Tags.Boom), In(Tags.Lava), In(Tags.KillAll)]
         );
 
         Fate In(string tag)
@@ -213,7 +214,7 @@ public sealed class AllKindsTests
     static Kind Row(string template) => Kinds.Single(kind => kind.Template == template);
 
     static Kind Untouched(string template, Fate stomp) =>
-        new(template, stomp, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt);
+        new(template, stomp, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt, Unhurt);
 
     static string Tame(string kind) => $"{{ template = '{kind}', {Row(kind).Settings} }}";
 

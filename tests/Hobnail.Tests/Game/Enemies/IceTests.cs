@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Game.Enemies.Moves;
@@ -20,7 +21,6 @@ public sealed class IceTests
     [InlineData("kettle", EnemyClips.Idle)]
     [InlineData("gliding-kettle", EnemyClips.IdleBullet)]
     [InlineData("winged-humbug", EnemyClips.IdleFly)]
-    [InlineData("cherry", EnemyClips.Idle)]
     [InlineData("toad", EnemyClips.Idle)]
     [InlineData("pop-bottle", EnemyClips.Idle)]
     public void A_frozen_enemy_hangs_where_it_is_and_bears_Hob_until_it_thaws(string kind, string thawed)
@@ -38,6 +38,31 @@ public sealed class IceTests
         game.Run("3");
         Assert.Equal(thawed, enemy.Clip());
         Assert.Empty(game.All<CubeIce>());
+    }
+
+    [Theory]
+    [InlineData("cherry")]
+    [InlineData("stove")]
+    public void A_tall_cube_bears_Hob_on_its_top(string kind)
+    {
+        var (game, enemy) = Freeze(kind);
+
+        game.Until(() => enemy.Position.X - game.Hob.Position.X < 2, "right").Run("14 jump").LandOn(enemy).Run("20");
+
+        var feet = game.Hob.Require<BoxCollider>().Bounds.Min.Y;
+        Assert.Equal(1.5, feet - enemy.Position.Y, 0.06);
+        Assert.Equal(feet, game.The<CubeIce>().Require<BoxCollider>().Bounds.Max.Y, 0.06);
+    }
+
+    [Fact]
+    public void A_blow_that_only_grazes_the_lid_breaks_the_cube_and_leaves_the_enemy_frozen()
+    {
+        var (game, enemy) = Freeze("conker");
+        var blow = new BoxCollider { Size = new(0.1f), IsTrigger = true };
+        game.World.Create("Blow", enemy.Position + new Vector2(0, 1)).Add(blow).Object.Tag = Tags.Kill;
+
+        Assert.Equal(1.2, game.SecondsUntil(() => game.All<CubeIce>().Count == 0), 0.1);
+        Assert.True(enemy.EnemyState is { Frozen: true, Dead: false });
     }
 
     [Theory]

@@ -123,5 +123,16 @@ static class Moves
 
     public static Play ThrowTo(this Play game, float side) => game.Run($"4 {Toward(side)}, 6, 1 fire, 1");
 
+    /// <summary>Lays something of the level's, such as lava or a blast, over an enemy for a moment.</summary>
+    public static Play Cover(this Play game, Enemy enemy, string tag)
+    {
+        var middle = enemy.Require<BoxCollider>().Bounds.Center;
+        var zone = game.World.Create("Zone", middle).Add(new BoxCollider { Size = new(0.4f), IsTrigger = true }).Object;
+        zone.Tag = tag;
+        game.Run("2");
+        zone.Remove();
+        return game;
+    }
+
     static string Toward(float side) => side < 0 ? "left" : "right";
 }

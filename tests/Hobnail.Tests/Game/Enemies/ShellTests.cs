@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Shell;
 using Hobnail.Game.Player;
@@ -15,6 +16,8 @@ public sealed class ShellTests
         #...................e...................#
         #########################################
         """;
+
+    const string BrickSide = "{ tag = 'Brick', BoxCollider = { Size = [0.8, 0.8], IsTrigger = true } }";
 
     public static TheoryData<string> Kinds =>
         ["pill-bug", "snail", "gliding-snail", "ladybird", "kettle", "gliding-kettle"];
@@ -142,6 +145,31 @@ public sealed class ShellTests
 
         var waited = game.SecondsUntil(() => game.Hob.status == PowerForm.Small);
         Assert.True(waited + game.SecondsUntil(() => kettle.EnemyState.Attack) > 2.2);
+    }
+
+    [Fact]
+    public void A_coal_ends_on_a_brick()
+    {
+        var game = Begin("#.....H.z...e#\n##############", PowerForm.Big, ('e', "kettle"), ('z', BrickSide));
+
+        var coal = game.Until(() => game.All<FireEnemyE16>().Any()).The<FireEnemyE16>();
+
+        Assert.Equal(PowerForm.Big, game.Until(() => coal.IsRemoved, ticks: 90).Hob.status);
+    }
+
+    [Fact]
+    public void A_pill_bug_stirred_in_its_charge_by_an_earlier_sleep_still_hurts()
+    {
+        var (game, bug, state) = Shell("pill-bug");
+        game.StepAside(1).Wait(1).LandOn(bug).StepAside(1);
+        game.Until(() => bug.Velocity().X > 0 && game.Hob.Position.X - bug.Position.X < 5.6f).LandOn(bug).StepAside(1);
+
+        // The first sleep's wait has it walking again well before the second's runs out.
+        game.Run("120 right").Wait(4.9f).Hob.Position = bug.Position + new Vector2(2 * bug.Velocity().X, 0.4f);
+        bug.Require<AISimpleWalk>().RayLength = 3;
+        game.Until(() => state is Enemy1State { RunReady: true, WakeUp: true }, ticks: 60).Run("2");
+
+        Assert.Equal(Layers.Enemy, bug.Object.Layer);
     }
 
     [Fact]

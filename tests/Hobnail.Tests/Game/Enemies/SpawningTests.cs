@@ -72,6 +72,14 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_spout_can_let_out_items_instead()
+    {
+        var game = Begin(Field, "{ template = 'enemy-spout', Pipe = { checkItem = true, Item = 'coin' } }").Wait(5.1f);
+
+        Assert.Equal((2, 0), (game.Named("coin").Count, game.Awake().Count));
+    }
+
+    [Fact]
     public void An_ambush_springs_once_when_Hob_is_near()
     {
         var game = Begin(Road, "ambush");
@@ -87,27 +95,30 @@ public sealed class SpawningTests
     [InlineData(-1, 0.8f)]
     public void A_starter_puts_one_enemy_ahead_of_itself(int scale, float ahead)
     {
-        var game = Begin(Field, $"{{ name = 'Starter', scale = [{scale}, 1], SpawmEnemy.gameObj = 'ladybird' }}");
+        var game = Begin(Field, $"{{ template = 'enemy-starter', scale = [{scale}, 1] }}");
 
-        var offset = game.Awake().Single().Position - game.Named("Starter").Single().Position;
+        var offset = game.Awake().Single().Position - game.Named("enemy-starter").Single().Position;
 
         Assert.Equal(0, Vector2.Distance(new(ahead, 1.5f), offset), 0.15);
     }
 
-    [Fact]
-    public void A_trip_wire_wakes_its_enemy_only_when_Hob_crosses_it()
+    [Theory]
+    [InlineData("snail")]
+    [InlineData("cherry")]
+    [InlineData("stove")]
+    public void A_trip_wire_wakes_its_enemy_only_when_Hob_crosses_it(string kind)
     {
         var game = Begin(
             "#H...w.....e#\n#############",
             PowerForm.Big,
-            ('w', "{ template = 'enemy-trip-wire', SpawmEnemyA.gameObject = 'snail' }"),
-            ('e', "snail")
+            ('w', $"{{ template = 'enemy-trip-wire', SpawmEnemyA.gameObject = '{kind}' }}"),
+            ('e', kind)
         );
         Assert.Empty(game.Wait(1).Awake());
 
         game.Run("45 right");
 
-        Assert.Same(game.Named("snail").Single(), game.Awake().Single().Object);
+        Assert.Same(game.Named(kind).Single(), game.Awake().Single().Object);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
+using Hobnail.Game.Player.Movers;
 using static Hobnail.Tests.Game.Enemies.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
@@ -45,6 +47,55 @@ public sealed class WalkerTests
         var enemy = game.Awake().Single();
 
         game.Until(() => enemy.Position.Y > 1.55f).Until(() => enemy.Position.X < 3);
+    }
+
+    [Theory]
+    [InlineData("gliding-thistle")]
+    [InlineData("gliding-snail")]
+    [InlineData("ladybird")]
+    [InlineData("gliding-kettle")]
+    public void A_glider_that_is_awake_from_the_start_keeps_its_height_even_in_flames(string kind)
+    {
+        var game = Begin("...........e\nH...........\n#...........", $"{{ template = '{kind}', EnableE00 = false }}");
+        var glider = game.Awake().Single();
+        var height = glider.Position.Y;
+
+        game.Wait(1).Cover(glider, Tags.Lava).Wait(0.4f);
+
+        Assert.True(glider.EnemyState.DieBurn);
+        Assert.Equal(height, glider.Position.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("conker", true, false)]
+    [InlineData("humbug", true, true)]
+    [InlineData("toad", true, true)]
+    [InlineData("pop-bottle", false, false)]
+    public void Hob_bounces_off_most_kinds_as_they_burn_and_squashes_some(string kind, bool bounces, bool squashed)
+    {
+        var game = Begin(Drop, kind);
+        var enemy = game.Awake().Single();
+
+        game.Run("6").Cover(enemy, Tags.Lava).LandOn(enemy);
+
+        Assert.True(enemy.EnemyState.DieBurn);
+        Assert.Equal((bounces, squashed), (game.Hob.Require<Controller>().Speed.Y > 5, enemy.EnemyState.Die2));
+    }
+
+    [Theory]
+    [InlineData("conker", EnemyClips.RunReady, Tags.Boom, EnemyClips.Die)]
+    [InlineData("pill-bug", EnemyClips.RunReady, Tags.Boom, EnemyClips.RunReady)]
+    [InlineData("pill-bug", EnemyClips.RunReady, Tags.BrickUp, EnemyClips.Die)]
+    [InlineData("kettle", EnemyClips.Attack, Tags.Boom, EnemyClips.Attack)]
+    public void Some_kinds_finish_what_they_were_at_as_they_tumble(string kind, string at, string blow, string shown)
+    {
+        var game = Begin(Field, kind);
+        var enemy = game.Awake().Single();
+
+        game.Until(() => enemy.Clip() == at).Cover(enemy, blow).Run("2");
+        Assert.Equal((true, shown), (enemy.EnemyState.Die1, enemy.Clip()));
+
+        game.Until(() => enemy.Clip() == EnemyClips.Die, ticks: 65);
     }
 
     [Fact]

@@ -100,6 +100,17 @@ public sealed class CycleTests
     }
 
     [Fact]
+    public void A_ferret_that_thaws_in_Hobs_hands_stays_there_until_he_throws_it_to_its_end()
+    {
+        var (game, ferret) = Freeze("ferret");
+
+        game.Lift(ferret).Until(() => ferret.Clip() == EnemyClips.ThrowReady).Run("5");
+        Assert.Same(game.Hob.Object, ferret.Object.Parent);
+
+        game.ThrowTo(1).Until(() => ferret.EnemyState.Die1, ticks: 60);
+    }
+
+    [Fact]
     public void A_toad_leaps_three_tiles_and_turns_from_a_wall_before_it_leaps()
     {
         var game = Begin("#H.#.......#\n#..#.......#\n#..#e......#\n############", "toad");
