@@ -7,7 +7,7 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Platforms;
 
-/// <summary>"Thang máy" is a lift: sends them out on a steady beat while the camera is near.</summary>
+/// <summary>"Thang máy" is a lift: sends them out on a steady beat.</summary>
 public sealed class InstantiateThangMay : GameBehaviour, ISpanning
 {
     const int FramesPerBeat = 45;
@@ -24,11 +24,8 @@ public sealed class InstantiateThangMay : GameBehaviour, ISpanning
     /// <summary>Beats of 45 frames from one lift to the next.</summary>
     public float timeWait;
 
-    /// <summary>Switched on.</summary>
+    /// <summary>Switched on. If it has a trigger, the camera's zones switch it, and a beat that finds it off is skipped.</summary>
     public bool check;
-
-    double _lastDue;
-    double _lastSent = double.NegativeInfinity;
 
     float Period => Math.Max(1, timeWait * FramesPerBeat) * World.Clock.TickLength;
 
@@ -38,36 +35,23 @@ public sealed class InstantiateThangMay : GameBehaviour, ISpanning
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag is not (Tags.Enable or Tags.Disable))
-            return;
-        check = other.Tag == Tags.Enable;
-        SendDueLifts();
+        if (other.Tag is Tags.Enable or Tags.Disable)
+            check = other.Tag == Tags.Enable;
     }
 
     Routine KeepTheBeat()
     {
         while (true)
         {
-            _lastDue = World.Clock.Time;
-            SendDueLifts();
+            if (check)
+                instantiateElevator();
             yield return Wait.Seconds(Period);
         }
     }
 
-    /// <summary>Also those that it missed while it was off, so that Hob never has to wait at an empty shaft.</summary>
-    void SendDueLifts()
+    void instantiateElevator()
     {
-        if (!check)
-            return;
-        var now = World.Clock.Time;
-        for (var due = _lastDue; due > _lastSent + Period / 2 && now - due < timeDestroy; due -= Period)
-            instantiateElevator((float)(now - due));
-        _lastSent = _lastDue;
-    }
-
-    void instantiateElevator(float age)
-    {
-        var lift = Object.AddSegment(Elevator, speedElevator * age).Require<Elevator>();
-        (lift.sizeElevator, lift.Speed, lift.timeDestroy) = (sizeElevator2, speedElevator, timeDestroy - age);
+        var lift = Object.AddSegment(Elevator, Vector2.Zero).Require<Elevator>();
+        (lift.sizeElevator, lift.Speed, lift.timeDestroy) = (sizeElevator2, speedElevator, timeDestroy);
     }
 }

@@ -6,7 +6,7 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Platforms;
 
-/// <summary>The growing vine: once seen, its tip travels on and leaves a climbable stalk behind.</summary>
+/// <summary>The growing vine: once seen, its tip travels to the end and leaves a climbable stalk behind.</summary>
 public sealed class Vine : SleepsOffScreen, ISpanning
 {
     // Each a little under a tile, so that the stalk shows no gaps.
@@ -23,6 +23,9 @@ public sealed class Vine : SleepsOffScreen, ISpanning
 
     float _positionVineY;
     int _segments;
+    bool _growing;
+
+    protected override bool MaySleep => !_growing;
 
     /// <summary>It sprouts from the cell below its column.</summary>
     public void Span(GridSpan span)
@@ -33,19 +36,20 @@ public sealed class Vine : SleepsOffScreen, ISpanning
 
     protected override void OnFirstFrame()
     {
-        _positionVineY = Object.Y;
+        (_positionVineY, _growing) = (Object.Y, true);
         FitGrip();
     }
 
     protected override void OnFrame()
     {
-        if (_segments < Length && Math.Abs(Object.Y - _positionVineY) >= (_segments + 1) * SegmentLength)
+        if (_growing && Math.Abs(Object.Y - _positionVineY) >= (_segments + 1) * SegmentLength)
         {
             Object.AddSegment(vine, new(0, _positionVineY - Object.Y));
             _segments++;
             FitGrip();
         }
-        if (_segments < Length)
+        Enabled = _growing = _segments < Length;
+        if (_growing)
             Position += speed * DeltaTime;
     }
 

@@ -97,22 +97,23 @@ public sealed class CarrierTests
     }
 
     [Fact]
-    public void A_shaft_is_full_of_evenly_spaced_lifts_whenever_he_comes_to_it_and_empties_behind_him()
+    public void A_shaft_fills_with_evenly_spaced_lifts_and_one_with_a_trigger_only_while_he_is_near()
     {
-        var game = Play.Grid(
-            $"{new string('.', 50)}UUU{new string('.', 57)}\nH{new string('.', 109)}\n{new string('#', 110)}"
-        );
-        Assert.Empty(game.Wait(1).All<Elevator>());
+        const string Switched =
+            "{ template = 'lifts-up', InstantiateThangMay.check = false, BoxCollider = { Size = [8, 80], IsTrigger = true } }";
+        var rows = $"{new string('.', 50)}xxx{new string('.', 57)}\nH{new string('.', 109)}\n{new string('#', 110)}";
+        AssertFull(Play.Grid(rows, ('x', "lifts-up")).Wait(12));
 
-        foreach (var (way, beyond) in new[] { ("right", 84f), ("left", 2f) })
+        var game = Play.Grid(rows, ('x', Switched));
+        Assert.Empty(game.Wait(3).All<Elevator>());
+        AssertFull(game.Until(() => game.Hob.Position.X > 35, "right").Wait(12));
+        Assert.Empty(game.Until(() => game.Hob.Position.X > 84, "right").Wait(12).All<Elevator>());
+
+        static void AssertFull(Play game)
         {
-            game.Until(() => Math.Abs(game.Hob.Position.X - 41) < 6, way);
             var heights = game.All<Elevator>().Select(lift => lift.Position.Y).Order().ToList();
             Assert.InRange(heights.Count, 4, 5);
             Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(3.6f, pair.Second - pair.First, 0.1f));
-
-            game.Until(() => Math.Abs(game.Hob.Position.X - beyond) < 0.5f, way);
-            Assert.Empty(game.Wait(12).All<Elevator>());
         }
     }
 
