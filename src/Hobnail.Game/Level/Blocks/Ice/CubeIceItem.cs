@@ -34,7 +34,7 @@ public sealed class CheckColiderCubeIce : Behaviour
     protected override void OnContactBegin(Contact other)
     {
         if (other.IsRammingEnemy)
-            cubeIceItem.CubeDestroy();
+            cubeIceItem.Smash();
         else if (other.IsFireShot)
             cubeIceItem.Crack();
     }

@@ -16,24 +16,16 @@ public abstract class IceBlock : GameBehaviour
 
     bool _cracked;
     bool _broken;
+    bool _leftBehind;
+    Action? _whenSeenAgain;
 
-    public void Crack()
-    {
-        if (_cracked)
-            return;
-        _cracked = true;
-        Require<SpriteAnimator>().Play(CrackClip);
-        PlaySound(CrackSound);
-        After(timeCubeCrack, CubeDestroy);
-    }
+    /// <summary>Once it has left the view, a knock tells only when it is back, so that what it holds is not wasted.</summary>
+    protected virtual bool WaitsToBeSeen => true;
 
-    public void CubeDestroy()
-    {
-        if (_broken)
-            return;
-        _broken = true;
-        GiveWay();
-    }
+    public void Crack() => Suffer(CubeCrack);
+
+    /// <summary>Breaks it without a crack.</summary>
+    public void Smash() => Suffer(CubeDestroy);
 
     protected virtual bool IsCrackedBy(Contact other) => other.IsFireShot || other.IsBlow;
 
@@ -43,5 +35,40 @@ public abstract class IceBlock : GameBehaviour
     {
         if (IsCrackedBy(other))
             Crack();
+    }
+
+    protected sealed override void OnInvisible() => _leftBehind = WaitsToBeSeen;
+
+    protected sealed override void OnVisible()
+    {
+        _whenSeenAgain?.Invoke();
+        (_leftBehind, _whenSeenAgain) = (false, null);
+    }
+
+    void Suffer(Action harm)
+    {
+        if (_leftBehind)
+            _whenSeenAgain += harm;
+        else
+            harm();
+    }
+
+    /// <summary>Every knock shows, but the first decides when it gives way.</summary>
+    void CubeCrack()
+    {
+        Require<SpriteAnimator>().Restart(CrackClip);
+        if (_cracked)
+            return;
+        _cracked = true;
+        PlaySound(CrackSound);
+        After(timeCubeCrack, CubeDestroy);
+    }
+
+    void CubeDestroy()
+    {
+        if (_broken)
+            return;
+        _broken = true;
+        GiveWay();
     }
 }
