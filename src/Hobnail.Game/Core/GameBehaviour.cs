@@ -52,6 +52,11 @@ public abstract class GameBehaviour : Behaviour
     protected void Award(int points, Template scoreText, Vector2? at = null)
     {
         GameManager.AddPoints(points);
+        ShowScore(points, scoreText, at);
+    }
+
+    protected void ShowScore(int points, Template scoreText, Vector2? at = null)
+    {
         scoreText.Require<MoveText>().SetText(points);
         Spawn(scoreText, at ?? Position + new Vector2(0, ScoreTextRise));
     }

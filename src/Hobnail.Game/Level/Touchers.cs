@@ -10,8 +10,10 @@ public static class Touchers
 {
     extension(Contact other)
     {
+        public bool IsPlayer => other.Tag == Tags.Player;
+
         /// <summary>Hob, if it is his own body and not one of his hit boxes.</summary>
-        public MainCharacter? Hob => other.Tag == Tags.Player ? other.Get<MainCharacter>() : null;
+        public MainCharacter? Hob => other.IsPlayer ? other.Get<MainCharacter>() : null;
 
         public IEnemyImpact? Enemy => other.Tag == Tags.Enemy ? other.Get<IEnemyImpact>() : null;
 

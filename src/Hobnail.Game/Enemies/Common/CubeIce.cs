@@ -3,7 +3,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Shots;
+using Hobnail.Game.Level;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -31,13 +31,11 @@ public sealed class CubeIce : GameBehaviour
         After(timeCubeDestroy, CubeDestroy);
     }
 
-    internal static bool IsBlow(Contact other) => other.Tag is Tags.Boom or Tags.Kill;
-
     protected override void OnFirstFrame() => After(timeCubeCrack, CubeCrack);
 
     protected override void OnContactBegin(Contact other)
     {
-        if (IsBlow(other) || (other.Tag == Tags.ProjectileMain && other.Get<ProjectileB>() is { IsFire: true }))
+        if (other.IsBlow || other.IsFireShot)
             CubeCrack();
     }
 
@@ -56,7 +54,7 @@ public sealed class ChilCubeIce : Behaviour
 {
     protected override void OnContactBegin(Contact other)
     {
-        if (CubeIce.IsBlow(other))
+        if (other.IsBlow)
             Object.Parent?.Get<CubeIce>()?.CubeCrack();
     }
 }

@@ -7,8 +7,6 @@ namespace Hobnail.Game.Level.Blocks;
 /// <summary>Makes its block jolt upward. There is one to a block, so that it always comes back to where it rested.</summary>
 public sealed class Bump : GameBehaviour
 {
-    const float Delay = 0.05f;
-
     public float Height = 0.3f;
 
     /// <summary>Seconds each way.</summary>
@@ -21,7 +19,7 @@ public sealed class Bump : GameBehaviour
     {
         if (_jolt is { IsPlaying: true })
             return;
-        _jolt = Tween.MoveY(Object, Position.Y + Height, Time).Looped(2).Delayed(Delay);
+        _jolt = Tween.MoveY(Object, Position.Y + Height, Time).AndBack();
         PlaySound(Sound);
     }
 }

@@ -25,7 +25,7 @@ public sealed class ItemCubeIce : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Object.Remove();
     }
 }

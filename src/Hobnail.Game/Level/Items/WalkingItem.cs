@@ -61,6 +61,7 @@ public sealed class ItemGreenLolipopIce : WalkingItem
     protected override IReadOnlyDictionary<string, Power> Powers => FrozenSweets;
     protected override bool Rises => false;
     protected override float StartDelay => 0.2f;
+    protected override int Worth => GameManager.Player is null ? 0 : PointsToAdd;
 
     protected override void OnContactBegin(Contact other)
     {

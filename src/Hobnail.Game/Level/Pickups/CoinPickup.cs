@@ -9,13 +9,15 @@ public abstract class CoinPickup() : Pickup(Points)
 
     public Sound? CoinSound;
 
+    protected override int Worth => GameManager.Player is null ? 0 : PointsToAdd;
+
     protected void PayOut()
     {
         PlaySound(CoinSound);
+        AwardPoints();
         if (GameManager.Player is not { } hob)
             return;
         GameManager.AddCoin(1);
         hob.CalculatorCoin(1);
-        AwardPoints();
     }
 }

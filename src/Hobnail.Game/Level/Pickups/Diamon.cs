@@ -17,6 +17,8 @@ public sealed class Diamon() : Pickup(Points), IChecked
     public int soThuTu;
     public Sound? DiamondSound;
 
+    protected override int Worth => Points;
+
     public string? Problem() => soThuTu is >= 1 and <= Slots ? null : $"soThuTu must be from 1 to {Slots}";
 
     protected override void OnFirstFrame() => UIManager?.SetPosDiamond(soThuTu, Room.PlaceOnCourse(World, Position));
@@ -29,8 +31,6 @@ public sealed class Diamon() : Pickup(Points), IChecked
         UIManager?.SetUIDiamond(soThuTu);
         LevelManager?.CalculatorDiamond(1);
         AwardPoints();
-        // Every diamond is worth the same, whatever number it shows.
-        GameManager.AddPoints(Points - PointsToAdd);
         PlaySound(DiamondSound);
         Vanish(CollectedClip);
     }

@@ -17,7 +17,10 @@ public abstract class Pickup(int points) : GameBehaviour
 
     bool _collected;
 
-    protected virtual bool IsCollector(Contact other) => other.Tag == Tags.Player;
+    /// <summary>What it really adds, whatever number it shows.</summary>
+    protected virtual int Worth => PointsToAdd;
+
+    protected virtual bool IsCollector(Contact other) => other.IsPlayer;
 
     protected abstract void OnCollected();
 
@@ -35,7 +38,11 @@ public abstract class Pickup(int points) : GameBehaviour
         OnCollected();
     }
 
-    protected void AwardPoints() => Award(PointsToAdd, textPoint);
+    protected void AwardPoints()
+    {
+        GameManager.AddPoints(Worth);
+        ShowScore(PointsToAdd, textPoint);
+    }
 
     /// <summary>Takes its leave with a clip.</summary>
     protected void Vanish(string clip)

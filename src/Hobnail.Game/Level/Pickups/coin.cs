@@ -8,7 +8,6 @@ public sealed class @coin : CoinPickup
 {
     const float LeapHeight = 2.5f;
     const float LeapTime = 0.4f;
-    const float LeapDelay = 0.05f;
     const float SparkleTime = 0.55f;
     const float Lifetime = 0.6f;
 
@@ -19,7 +18,7 @@ public sealed class @coin : CoinPickup
     protected override void OnCollected()
     {
         PayOut();
-        Tween.MoveY(Object, Position.Y + LeapHeight, LeapTime).Looped(2).Delayed(LeapDelay);
+        Tween.MoveY(Object, Position.Y + LeapHeight, LeapTime).AndBack();
         After(SparkleTime, () => Spawn(CoinEffect, Position));
         Object.Remove(Lifetime);
     }

@@ -9,7 +9,7 @@ using Hobnail.Game.Core;
 namespace Hobnail.Game.Level.Platforms;
 
 /// <summary>The crumbling block: it falls away when Hob has stood on it too long, and at once in a blast.</summary>
-public sealed class GreenBlock : SleepsOffScreen
+public sealed class GreenBlock : CrumblingFooting
 {
     const float BirthTime = 1;
 
@@ -26,12 +26,12 @@ public sealed class GreenBlock : SleepsOffScreen
     public Vector2 speedThrow;
     public Sound? CrumbleSfx;
 
-    bool _stoodOn;
-    int _frames;
-
     public event Action? Fell;
 
     public bool BlockDie { get; private set; }
+
+    protected override int Patience => timeThrow;
+    protected override bool IsWhole => !InstantiateBlock && !BlockDie;
 
     protected override void OnFirstFrame()
     {
@@ -41,22 +41,21 @@ public sealed class GreenBlock : SleepsOffScreen
 
     protected override void OnContactBegin(Contact other)
     {
-        _stoodOn |= other.IsPlayer;
+        base.OnContactBegin(other);
         if (other.Tag == Tags.Boom && !BlockDie)
-            Fall();
+            GiveWay();
     }
 
-    protected override void OnContactEnd(Contact other) => _stoodOn &= !other.IsPlayer;
+    protected override void Show(bool stoodOn) => Require<SpriteAnimator>().Play(stoodOn ? "Ready" : "Idle");
 
-    protected override void OnFrame()
+    protected override void GiveWay()
     {
-        if (InstantiateBlock || BlockDie || TimeStandsStill)
-            return;
-        _frames = _stoodOn ? _frames + 1 : 0;
-        if (_stoodOn && _frames >= timeThrow)
-            Fall();
-        else
-            Require<SpriteAnimator>().Play(_stoodOn ? "Ready" : "Idle");
+        (BlockDie, Object.Layer) = (true, Layers.Default);
+        Require<SpriteAnimator>().Play("Die");
+        Require<Body>().Velocity = speedThrow;
+        PlaySound(CrumbleSfx);
+        Object.Remove(timeDestroy);
+        Fell?.Invoke();
     }
 
     Routine WaitForCheckBlock()
@@ -66,16 +65,6 @@ public sealed class GreenBlock : SleepsOffScreen
         Require<SpriteAnimator>().Play("Birth");
         yield return Wait.Seconds(BirthTime);
         (InstantiateBlock, box.Enabled) = (false, true);
-    }
-
-    void Fall()
-    {
-        (BlockDie, Object.Layer) = (true, Layers.Default);
-        Require<SpriteAnimator>().Play("Die");
-        Require<Body>().Velocity = speedThrow;
-        PlaySound(CrumbleSfx);
-        Object.Remove(timeDestroy);
-        Fell?.Invoke();
     }
 }
 

@@ -18,8 +18,6 @@ static class Riding
 
     extension(Contact other)
     {
-        public bool IsPlayer => other.Tag == Tags.Player;
-
         /// <summary>Hob, an enemy or an item.</summary>
         public bool IsLoad => other.Tag is Tags.Player or Tags.Enemy or Tags.Item;
 

@@ -1,8 +1,8 @@
 using Hobnail.Engine.Timing;
 
-namespace Hobnail.Game.Level.Platforms;
+namespace Hobnail.Game.Level;
 
-/// <summary>The one motion of dipping clouds, petals and lava.</summary>
+/// <summary>The one motion of bumped blocks, leaping coins, dipping clouds, petals and lava.</summary>
 public static class Swaying
 {
     const float Hesitation = 0.05f;
