@@ -6,6 +6,7 @@ namespace Hobnail.Game.Core.Ads;
 public sealed class AdLoaderScript
 {
     IAdNetwork? _network;
+    Action<string>? _log;
     (string Interstitial, string Banner, string Rewarded) _units;
     IAd? _interstitial,
         _banner,
@@ -13,7 +14,8 @@ public sealed class AdLoaderScript
 
     public void Initialize(World world, string interstitialUnit, string bannerUnit, string rewardedUnit)
     {
-        _units = (interstitialUnit, bannerUnit, rewardedUnit);
+        (_units, _log) = ((interstitialUnit, bannerUnit, rewardedUnit), world.Host.Log);
+        _log("pluckpluck: initialising the ad loader");
         if (_network is null)
         {
             _network = AdServices.Of(world).Network;
@@ -27,10 +29,12 @@ public sealed class AdLoaderScript
         RequestRewardedVideo();
     }
 
-    public void ShowInterstitial()
+    /// <returns>Always true, shown or not.</returns>
+    public bool ShowInterstitial()
     {
         _interstitial.ShowIfLoaded();
         RequestInterstial();
+        return true;
     }
 
     public void ShowRewardedVideo()
@@ -52,7 +56,11 @@ public sealed class AdLoaderScript
         _banner = null;
     }
 
-    void RequestInterstial() => _interstitial = _network?.Request(AdKind.Interstitial, _units.Interstitial);
+    void RequestInterstial()
+    {
+        _log?.Invoke("pluckpluck: loading an interstitial");
+        _interstitial = _network?.Request(AdKind.Interstitial, _units.Interstitial);
+    }
 
     void RequestRewardedVideo() => _rewardedVideo = _network?.Request(AdKind.RewardedVideo, _units.Rewarded);
 }

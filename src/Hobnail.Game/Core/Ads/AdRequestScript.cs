@@ -11,7 +11,7 @@ public static class AdRequestScript
     {
         world.Host.Log("pluckpluck: requesting interstitial");
         var unit = world.Find<AdsSettings>()?.adsInterstialIDAndroid;
-        world.Shared<Latest>().Interstitial = Request(world, AdKind.Interstitial, unit, TestDevice);
+        world.Shared<Latest>().Interstitial = Request(world, AdKind.Interstitial, unit, createAdRequest());
     }
 
     public static bool ShowInterstitial(World world)
@@ -30,7 +30,7 @@ public static class AdRequestScript
     {
         world.Host.Log("pluckpluck: requesting banner");
         var unit = world.Find<AdsSettings>()?.adsBannerIDAndroid;
-        world.Shared<Latest>().Banner = Request(world, AdKind.Banner, unit, TestDevice);
+        world.Shared<Latest>().Banner = Request(world, AdKind.Banner, unit, createAdRequest());
     }
 
     public static void ShowBanner(World world) => world.Shared<Latest>().Banner?.Show();
@@ -45,8 +45,10 @@ public static class AdRequestScript
 
     public static void ShowRewardedVideo(World world) => world.Shared<Latest>().RewardedVideo.ShowIfLoaded();
 
-    static IAd Request(World world, AdKind kind, string? unit, string? testDevice = null) =>
-        AdServices.Of(world).Network.Request(kind, unit ?? "", testDevice);
+    static AdRequest createAdRequest() => new(TestDevice);
+
+    static IAd Request(World world, AdKind kind, string? unit, AdRequest request = default) =>
+        AdServices.Of(world).Network.Request(kind, unit ?? "", request);
 
     sealed class Latest
     {

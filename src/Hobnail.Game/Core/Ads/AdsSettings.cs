@@ -17,18 +17,22 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
     public string videoGameID = "";
 
     /// <summary>Shows a video between two stretches of play, if one is ready. The caller does not wait for it.</summary>
-    public static void showInterstitialCombination(World world)
+    /// <returns>Always true: play goes on as if it had been shown.</returns>
+    public static bool showInterstitialCombination(World world)
     {
         world.Host.Log("pluckpluck: interstitial video");
-        ShowIfReady(world, IVideoAds.Video);
+        VideoShowInterstitialAd(world);
+        return true;
     }
 
     /// <summary>Shows a video, if one is ready, that is rewarded when watched to its end.</summary>
     public static void showRewardedVideoCombination(World world)
     {
         world.Host.Log("show reward 1k");
-        ShowIfReady(world, IVideoAds.RewardedVideo, result => VideoHandleShowResult(world, result));
+        VideoShowRewardedAd(world);
     }
+
+    public static void showBanner(World world) => world.Shared<AdLoaderScript>().ShowBanner();
 
     /// <summary>The coins are neither stored nor shown yet: the next level turns them into a life, if they make 100.</summary>
     public static void handleCompletedRewardedVideo(World world)
@@ -41,6 +45,7 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
 
     protected override void OnRegistered()
     {
+        World.Host.Log("pluckpluck: starting the ad services");
         AdServices.Of(World).Videos ??= Get<IVideoAds>();
         World
             .Shared<AdLoaderScript>()
@@ -48,6 +53,11 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
     }
 
     protected override void OnFirstFrame() => AdServices.Of(World).Videos?.Initialize(videoGameID, testMode: false);
+
+    static void VideoShowInterstitialAd(World world) => ShowIfReady(world, IVideoAds.Video);
+
+    static void VideoShowRewardedAd(World world) =>
+        ShowIfReady(world, IVideoAds.RewardedVideo, result => VideoHandleShowResult(world, result));
 
     static void ShowIfReady(World world, string placement, Action<ShowResult>? report = null)
     {

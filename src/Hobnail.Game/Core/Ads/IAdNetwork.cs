@@ -7,6 +7,9 @@ public enum AdKind
     RewardedVideo,
 }
 
+/// <summary>What an ad is loaded with. The default is a plain request.</summary>
+public readonly record struct AdRequest(string? TestDevice);
+
 /// <summary>The ad service with interstitials, banners and rewarded videos.</summary>
 public interface IAdNetwork
 {
@@ -14,7 +17,7 @@ public interface IAdNetwork
     event Action<string, int> Rewarded;
 
     /// <summary>Makes an ad of an ad unit, and begins to load it.</summary>
-    IAd Request(AdKind kind, string unit, string? testDevice = null);
+    IAd Request(AdKind kind, string unit, AdRequest request = default);
 }
 
 /// <summary>One ad of an <see cref="IAdNetwork"/>. Disposing of it destroys it.</summary>

@@ -11,7 +11,7 @@ sealed class OfflineAdNetwork : IAdNetwork, IAd
 
     public bool IsLoaded => false;
 
-    public IAd Request(AdKind kind, string unit, string? testDevice) => this;
+    public IAd Request(AdKind kind, string unit, AdRequest request) => this;
 
     public void Show() { }
 

@@ -102,9 +102,9 @@ public sealed class AdTests
 
         public void Reward() => Rewarded?.Invoke("coins", 1);
 
-        public IAd Request(AdKind kind, string unit, string? testDevice)
+        public IAd Request(AdKind kind, string unit, AdRequest request)
         {
-            Calls.Add($"{kind} {testDevice}".Trim());
+            Calls.Add($"{kind} {request.TestDevice}".Trim());
             return new AdServices().Network.Request(kind, unit);
         }
 
