@@ -1,4 +1,6 @@
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Level.Blocks.Ice;
@@ -196,5 +198,43 @@ public class BlockTests
 
         var loose = Moves.Begin(".H..1...\n########", PowerForm.Small, ('1', "loose-ice")).Run("60 right");
         Assert.True(loose.Hob.Position.X < loose.The<CubeIceSmallRun>().Position.X);
+    }
+
+    [Fact]
+    public void Ice_that_was_left_behind_keeps_its_item_until_it_is_seen_again()
+    {
+        var game = Moves.Begin($".*.H{new string('.', 56)}\n{new string('#', 60)}", PowerForm.Small);
+        var ice = game.The<CubeIceItem>();
+        game.Until(() => !ice.Object.IsVisible, "right").Wait(1).Blast(ice.Position);
+        Assert.Empty(game.Wait(2).All<PowerItem>());
+
+        game.Until(() => ice.Object.IsVisible, "left").Run("40 left");
+        Assert.Single(game.All<PowerItem>());
+    }
+
+    [Theory]
+    [InlineData("coin-tin")]
+    [InlineData("item-ice")]
+    public void A_block_ignores_a_Hob_who_brushes_it_while_he_clings_to_a_wall(string block)
+    {
+        var game = Moves.Begin("...#\n...#\n.H.#\n...#\n...#\n...#\n...#\n...#\n####", PowerForm.Small);
+        game.Until(() => game.Hob.BehaviorState.WallClinging, "right").Run("3 right");
+        var head = game.Hob.Position with { Y = game.Hob.Require<BoxCollider>().Bounds.Max.Y + 0.38f };
+        var placed = game.World.Spawn(game.World.Template(block).Root, head);
+
+        game.Run("20 right").Wait(1);
+        Assert.Equal((false, 0), (placed.IsRemoved, game.Manager.Coin));
+    }
+
+    [Theory]
+    [InlineData("shortbread", Tags.BomBoss, true)]
+    [InlineData("frozen-lollipop", Tags.Destroy, true)]
+    [InlineData("lollipop", Tags.Destroy, false)]
+    public void Some_zones_remove_only_some_things(string template, string tag, bool removes)
+    {
+        var zone = $"{{ tag = '{tag}', at = [0, -0.5], BoxCollider.IsTrigger = true }}";
+        var game = Play.Grid("....2.\nH...1.\n######", ('1', template), ('2', zone)).Wait(0.3f);
+
+        Assert.Equal(removes, game.Named(template).Count == 0);
     }
 }

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Graphics;
+using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Level;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Player;
@@ -76,6 +77,24 @@ public class BombTests
             bomb => Assert.Equal((explodes, !explodes), (bomb.IsExploding, bomb.hold.Active))
         );
         Assert.Equal(explodes ? 0 : 1, game.All<BrickFrag>().Count);
+    }
+
+    [Fact]
+    public void Lava_sets_it_off()
+    {
+        var game = Play.Grid("....1..\nH......\n###xxx#\n#######", ('1', "bomb"), ('x', "lava"));
+        game.Until(() => game.The<FireBoom>().IsExploding, ticks: 60);
+    }
+
+    [Fact]
+    public void A_walking_snail_passes_it_and_a_spinning_one_sets_it_off()
+    {
+        var idle = Moves.Begin("#H#.1.d#\n########", PowerForm.Big, ('1', "bomb")).Wait(4);
+        Assert.False(idle.The<FireBoom>().IsExploding);
+
+        var game = Moves.Begin(Moves.Drop.Replace("#..........e", "#...1......d"), PowerForm.Big, ('1', "bomb"));
+        var (snail, bomb) = (game.Awake<Enemy>(), game.The<FireBoom>());
+        game.LandOn(snail).StepAside(1).Wait(1).LandOn(snail).Until(() => bomb.IsExploding, ticks: 90);
     }
 
     static (Play, FireBoom) Lifted()

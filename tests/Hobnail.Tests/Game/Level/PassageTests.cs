@@ -1,6 +1,7 @@
 using Hobnail.Engine.Content;
 using Hobnail.Game.Core.Display;
 using Hobnail.Game.Level.Passages;
+using Hobnail.Game.Level.Pickups;
 using Hobnail.Game.Player;
 using Hobnail.Tests.Game.Enemies;
 
@@ -114,7 +115,7 @@ public class PassageTests
             ##############################
             ''', '''
             {{Sky(24)}}
-            .........@..............
+            .........@...X..........
             ..22................33##
             ..22................33##
             ########################
@@ -129,6 +130,7 @@ public class PassageTests
         );
         const float Border = 24;
         var hob = game.Wait(0.5f).Hob;
+        Assert.Equal(2.4f, Room.PlaceOnCourse(game.World, game.The<Diamon>().Position).X, 0.01f);
         for (var visit = 0; visit < 2; visit++)
         {
             game.Until(() => hob.Position.X > Border, "down").Run("2");

@@ -2,6 +2,8 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Level.Platforms;
 using Hobnail.Game.Player.Movers;
 using Hobnail.Tests.Kit;
@@ -217,6 +219,37 @@ public sealed class CarrierTests
         game.Run($"30 {way}").Wait(1);
         Assert.Equal(0, board.Object.Rotation);
         Assert.False(game.Hob.Smooth);
+    }
+
+    [Fact]
+    public void An_enemy_tips_a_seesaw_and_slides_off_it()
+    {
+        var game = Play.Grid(
+            ".......e.....\n.............\nH.....S......\n#############",
+            ('e', ConveyorTests.StillThistle)
+        );
+        var (board, thistle) = (game.Run("3").The<BapBenh>(), game.Named("thistle")[0]);
+        var from = thistle.X;
+
+        game.Until(() => board.Object.Rotation < -15, ticks: 120).Until(() => thistle.X > from + 1);
+    }
+
+    [Fact]
+    public void An_enemy_weighs_a_pulley_tray_down_until_it_is_gone()
+    {
+        var game = Play.Grid(
+            $".H..........\n##....x.....\n{string.Join('\n', Enumerable.Repeat("............", 8))}",
+            ('x', "pulley")
+        );
+        var tray = game.Wait(4).All<XichDu>()[0];
+        var (from, top) = (tray.Position.Y, tray.Require<BoxCollider>().Bounds.Max.Y);
+        var thistle = game.World.SpawnAwake(game.World.Template("thistle").Root, tray.Position with { Y = top + 0.2f });
+        thistle.Require<Thistle>().Speed = 0;
+
+        game.Until(() => from - tray.Position.Y > 1, ticks: 120);
+        thistle.Remove();
+        var stopped = game.Run("3").All<XichDu>()[0].Position;
+        Assert.Equal(stopped, game.Wait(1).All<XichDu>()[0].Position);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Hobnail.Tests.Game.Level.Platforms;
 
 public sealed class ConveyorTests
 {
-    const string StillThistle = "{ template = 'thistle', EnableE00 = false, Walker.Speed = 0 }";
+    public const string StillThistle = "{ template = 'thistle', EnableE00 = false, Walker.Speed = 0 }";
 
     [Theory]
     [InlineData("belt-right", "#.....H.....#\n#xxxxxxxxxxx#", 1)]
@@ -54,6 +54,19 @@ public sealed class ConveyorTests
         var last = thistle.X;
         game.Wait(1);
         Assert.Equal(last, thistle.X);
+    }
+
+    [Theory]
+    [InlineData("bomb", 2)]
+    [InlineData("frozen-lollipop", 3.8f)]
+    public void A_belt_moves_bombs_and_items(string template, float speed)
+    {
+        var game = Play.Grid("H..1..........\n#.>>>>>>>>>>>>", ('1', template)).Wait(0.7f);
+        var load = game.Named(template).Single();
+        var from = load.X;
+
+        game.Wait(1);
+        Assert.Equal(speed, load.X - from, 0.1f);
     }
 
     [Fact]
