@@ -51,12 +51,16 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
     ControllerEnemy? _controller;
     BoxCollider? _box;
     float _startX;
-    float _strayed;
     float _toss;
-    bool _touchedBrick;
+
+    /// <summary>How far it was from its start when last it patrolled.</summary>
+    float offSetX;
+
+    /// <summary>It has touched a brick, and not turned since.</summary>
+    bool colliBrick;
 
     /// <summary>The way it walks: 1 is right, −1 left.</summary>
-    public float Direction { get; private set; }
+    public float _direction { get; private set; }
 
     /// <summary>It has seen Hob lately.</summary>
     public bool ranger => _sighted.IsUp;
@@ -77,14 +81,14 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
 
     public void Face(float direction)
     {
-        if (direction * Direction < 0)
+        if (direction * _direction < 0)
             Flip();
     }
 
     public void Flip()
     {
-        _touchedBrick = false;
-        Direction = -Direction;
+        colliBrick = false;
+        _direction = -_direction;
         if (!Mirrors)
             return;
         // It turns about the middle of its box, or a box set off to one side would swing into the wall.
@@ -97,35 +101,49 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
     {
         _controller = Get<ControllerEnemy>();
         _box = Get<BoxCollider>();
-        Direction = GoesRightInitially ? 1 : -1;
+        _direction = GoesRightInitially ? 1 : -1;
     }
 
     protected override void OnFirstFrame()
     {
         _startX = Position.X;
-        _controller?.movementDirection = Direction;
+        _controller?.movementDirection = _direction;
         FaceForward();
     }
 
-    protected override void OnContactBegin(Contact other) => _touchedBrick |= other.Tag == Tags.Brick;
+    protected override void OnContactBegin(Contact other) => colliBrick |= other.Tag == Tags.Brick;
 
     protected override void OnFrame()
     {
         if (_controller is not { Enabled: true } || TimeStandsStill)
             return;
-        if (Object.LocalScale.X * Direction > 0)
+        if (Object.LocalScale.X * _direction > 0)
             FaceForward();
         if (CheckRangerPlayer)
             CheckRanger();
         CheckRangerMove();
         Drive(_controller);
-
-        if (TurnsAtWalls && _controller.State.IsBlocked(Direction))
+        CheckForWalls(_controller);
+        CheckForHoles();
+        if (colliBrick)
             Flip();
+        CheckEnemyFlip();
+    }
+
+    void CheckForWalls(ControllerEnemy mover)
+    {
+        if (TurnsAtWalls && mover.State.IsBlocked(_direction))
+            Flip();
+    }
+
+    void CheckForHoles()
+    {
         if (AvoidFalling && !Meets(HoleProbe, Maths.Down, HoleDepth, PlatformMask))
             Flip();
-        if (_touchedBrick)
-            Flip();
+    }
+
+    void CheckEnemyFlip()
+    {
         if (checkFlipEnemy && Meets(NeighbourProbe, Maths.Up, RayLengthEnemy, LayerMaskEnemy))
             Flip();
     }
@@ -133,13 +151,13 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
     void FaceForward()
     {
         if (Mirrors)
-            Object.LocalScale = new(-Direction, 1);
+            Object.LocalScale = new(-_direction, 1);
     }
 
     void Drive(ControllerEnemy mover)
     {
-        mover.movementDirection = Direction;
-        mover.SetHorizontalForce(Speed * Direction);
+        mover.movementDirection = _direction;
+        mover.SetHorizontalForce(Speed * _direction);
         if (mover.State.IsGrounded)
             mover.SetVerticalForce(SpeedVertical);
         if (_toss != 0)
@@ -157,14 +175,14 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
         else
             _sighted.LowerAfter(this, ForgetTime);
 
-        bool Sees(LayerMask mask) => Meets(new(0, EyeHeight), new(Direction, 0), RayLength, mask);
+        bool Sees(LayerMask mask) => Meets(new(0, EyeHeight), new(_direction, 0), RayLength, mask);
     }
 
     void CheckRangerMove()
     {
         if (checkRangerMove)
-            _strayed = Math.Abs(Position.X - _startX);
-        if (_strayed <= rangerMove || flip)
+            offSetX = Math.Abs(Position.X - _startX);
+        if (offSetX <= rangerMove || flip)
             return;
         Flip();
         _patrolTurn.Raise(this, PatrolTurnPause);
@@ -172,5 +190,5 @@ public class AISimpleWalk : GameBehaviour, IWalkingBrain
 
     /// <param name="from">Where the ray starts: so far ahead of its feet, and so far up.</param>
     bool Meets(Vector2 from, Vector2 direction, float length, LayerMask mask) =>
-        World.Space.Cast(Position + from * new Vector2(Direction, 1), direction, length, mask, Object).IsHit;
+        World.Space.Cast(Position + from * new Vector2(_direction, 1), direction, length, mask, Object).IsHit;
 }

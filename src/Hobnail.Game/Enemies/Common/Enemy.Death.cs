@@ -36,9 +36,10 @@ public abstract partial class Enemy
     public Sound? KnockOutSound;
     public Sound? BurnSound;
 
-    bool _knockedOut;
-    bool _squashed;
-    bool _burning;
+    /// <summary>Its knock-out, its squash and its burning have begun.</summary>
+    bool checkDie1,
+        checkDie2,
+        checkBurn;
 
     protected virtual string DeadTag => Tags.Untagged;
     protected virtual int DeadLayer => Layers.Default;
@@ -73,11 +74,11 @@ public abstract partial class Enemy
         if (EnemyState.Die1)
             ClearForKnockOut();
 
-        if (EnemyState.Die1 && FirstTime(ref _knockedOut))
+        if (EnemyState.Die1 && FirstTime(ref checkDie1))
             OnKnockedOut();
-        if (EnemyState.Die2 && FirstTime(ref _squashed))
+        if (EnemyState.Die2 && FirstTime(ref checkDie2))
             OnSquashed();
-        if (EnemyState.DieBurn && FirstTime(ref _burning))
+        if (EnemyState.DieBurn && FirstTime(ref checkBurn))
             Burn();
     }
 

@@ -15,9 +15,12 @@ public abstract partial class Walker<TState>
     public Template? CubeIceRun;
     public Sound? FreezeSound;
 
-    SceneObject? _cloneIce;
-    SceneObject? _cloneIceRun;
-    bool _encased;
+    /// <summary>The cube, or the sliding block, that it is in.</summary>
+    SceneObject? cloneIce,
+        cloneIceRun;
+
+    /// <summary>This freeze has been given its cube and its thaw.</summary>
+    bool checkIce;
 
     /// <summary>Where the cube sits on it, while it faces left.</summary>
     protected virtual Vector2 CubeOffset => new(0, 0.4f);
@@ -34,40 +37,40 @@ public abstract partial class Walker<TState>
     protected virtual void Frozen()
     {
         EnemyState.ClearForms();
-        if (!FirstTime(ref _encased))
+        if (!FirstTime(ref checkIce))
             return;
         Halt();
-        _cloneIce = Encase(CubeIce, CubeOffset);
-        After(FrozenTime, Thaw);
+        cloneIce = Encase(CubeIce, CubeOffset);
+        After(FrozenTime, WaitForFrozen);
     }
 
     /// <summary>Takes away the ice that it is no longer in. Ice that ends with a crash shatters.</summary>
     protected void ReleaseIce()
     {
-        if (_cloneIce is not null && !EnemyState.Frozen)
+        if (cloneIce is not null && !EnemyState.Frozen)
         {
-            if (_throwDie)
-                IceBlocks.Shatter(_cloneIce);
+            if (throwDie)
+                IceBlocks.Shatter(cloneIce);
             else
-                _cloneIce.Remove();
-            _cloneIce = null;
+                cloneIce.Remove();
+            cloneIce = null;
         }
-        if (_cloneIceRun is not null && EnemyState.Dead)
+        if (cloneIceRun is not null && EnemyState.Dead)
         {
-            IceBlocks.Shatter(_cloneIceRun);
-            _cloneIceRun = null;
+            IceBlocks.Shatter(cloneIceRun);
+            cloneIceRun = null;
             EnemyState.FrozenRun = false;
         }
     }
 
     /// <summary>One frame in the sliding block, which carries Hob along and ends at the first wall.</summary>
-    void Slide()
+    void IceRun()
     {
         EnemyState.ClearForms();
         Walk(SlideSpeed);
         aiSimpleWalk.AvoidFalling = false;
-        _cloneIceRun ??= Encase(CubeIceRun!, SlidingBlockOffset);
-        _cloneIceRun.Require<MovingPlatforms>().SpeedMovingPlatforms = new(SlideSpeed * Facing, 0);
+        cloneIceRun ??= Encase(CubeIceRun!, SlidingBlockOffset);
+        cloneIceRun.Require<MovingPlatforms>().SpeedMovingPlatforms = new(SlideSpeed * Facing, 0);
         EnemyState.Die1 = AtWall;
     }
 
@@ -80,9 +83,9 @@ public abstract partial class Walker<TState>
         return block;
     }
 
-    void Thaw()
+    void WaitForFrozen()
     {
-        EnemyState.Frozen = _encased = false;
+        EnemyState.Frozen = checkIce = false;
         if (!EnemyState.Dead)
             OnThawed();
     }

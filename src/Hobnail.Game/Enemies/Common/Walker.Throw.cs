@@ -12,9 +12,12 @@ public abstract partial class Walker<TState> : IThrowable
     /// <summary>Throws go straight up. Once Hob has aimed it up, they always will.</summary>
     public bool HoldUp;
 
-    bool _throwAsked;
-    bool _throwDie;
-    float _throwForceX;
+    /// <summary>Hob has thrown it, and it has yet to launch itself.</summary>
+    bool hold;
+
+    /// <summary>A throw has ended in a crash.</summary>
+    bool throwDie;
+    float ThrowForceX;
 
     public bool Carried { get; private set; }
 
@@ -34,14 +37,17 @@ public abstract partial class Walker<TState> : IThrowable
     /// <summary>The way Hob faced when he last threw it: 1 is right.</summary>
     protected float ThrowSide { get; private set; }
 
-    public void Throw() => _throwAsked = CanBeThrown;
+    /// <summary>That was the way it had been going.</summary>
+    protected bool ThrownOnward { get; private set; }
+
+    public void Throw() => hold = CanBeThrown;
 
     public void AimUp() => HoldUp |= CanBeThrownUp;
 
     /// <summary>Launches it when Hob has thrown it, keeps it flying, and sees it land.</summary>
     protected void FollowThrow()
     {
-        if (_throwAsked)
+        if (hold)
             Launch();
         else if (holding && _controller.State.IsGrounded)
         {
@@ -50,9 +56,9 @@ public abstract partial class Walker<TState> : IThrowable
             OnLanded();
         }
 
-        if (holding && !Rebounds && _throwForceX != 0)
+        if (holding && !Rebounds && ThrowForceX != 0)
         {
-            _controller.SetHorizontalForce(_throwForceX);
+            _controller.SetHorizontalForce(ThrowForceX);
             _controller.movementDirection = ThrowSide;
         }
     }
@@ -70,7 +76,7 @@ public abstract partial class Walker<TState> : IThrowable
         EnemyState.Die1 = true;
     }
 
-    protected void ShatterIce() => (EnemyState.Frozen, _throwDie) = (false, true);
+    protected void ShatterIce() => (EnemyState.Frozen, throwDie) = (false, true);
 
     /// <summary>In Hob's hands its mover is off, so nothing can make it drift out of them.</summary>
     void FollowCarry()
@@ -89,13 +95,14 @@ public abstract partial class Walker<TState> : IThrowable
     void Launch()
     {
         Object.SetParent(null);
-        (_throwAsked, holding) = (false, true);
+        (hold, holding) = (false, true);
         direction = ThrowSide = player.Facing;
-        _throwForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
+        ThrownOnward = aiSimpleWalk._direction == ThrowSide;
+        ThrowForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
         _controller.SetVerticalForce(HoldUp ? ThrowForceUp : ThrowForce.Y);
         if (!Rebounds)
             return;
         aiSimpleWalk.Face(ThrowSide);
-        Walk(Math.Abs(_throwForceX));
+        Walk(Math.Abs(ThrowForceX));
     }
 }

@@ -96,7 +96,7 @@ public abstract partial class Walker<TState> : Enemy
         if (EnemyState.Frozen)
             Frozen();
         else if (EnemyState.FrozenRun)
-            Slide();
+            IceRun();
         else if (EnemyState.DieBurn)
             Burning();
         else

@@ -36,10 +36,14 @@ public sealed class EnemyE05 : Enemy
     Body _body = null!;
     SpriteAnimator _animator = null!;
     StompSensor stompable = null!;
-    Vector2? _randomSpeed;
+    Vector2? randomSpeed;
     float _startY;
-    bool _triggered;
-    bool _justLeapt;
+
+    /// <summary>Hob has set off a leap that has not begun yet.</summary>
+    bool checkAtt;
+
+    /// <summary>It is too soon after a leap for another.</summary>
+    bool checkAttack;
 
     public override AttackState EnemyState { get; } = new LeaperState();
 
@@ -79,7 +83,7 @@ public sealed class EnemyE05 : Enemy
     void Hover()
     {
         _animator.Play(DistanceToHob < rangerAttack + WarningRange ? EnemyClips.AttackReady : EnemyClips.Idle);
-        if (DistanceToHob < rangerAttack && FirstTime(ref _triggered))
+        if (DistanceToHob < rangerAttack && FirstTime(ref checkAtt))
             EnemyState.BeginAttack();
         else if (Math.Abs(Drop) > HoverBand)
             _body.Velocity = new(speedIdle * Facing, HoverSpeed * Math.Sign(Drop));
@@ -87,9 +91,9 @@ public sealed class EnemyE05 : Enemy
 
     void Leap()
     {
-        if (FirstTime(ref _justLeapt))
+        if (FirstTime(ref checkAttack))
         {
-            _triggered = false;
+            checkAtt = false;
             After(LeapPause, WaitForAttack);
             _body.Velocity = chooseVelocity ? speed * new Vector2(Facing, 1) : RandomSpeed() * new Vector2(-Facing, 1);
             _animator.Restart(EnemyClips.Attack);
@@ -100,10 +104,10 @@ public sealed class EnemyE05 : Enemy
     }
 
     /// <summary>A trigger that came too soon after a leap is forgotten, or it would block every later one.</summary>
-    void WaitForAttack() => _justLeapt = _triggered = false;
+    void WaitForAttack() => checkAttack = checkAtt = false;
 
     Vector2 RandomSpeed() =>
-        _randomSpeed ??= new(World.Dice.Between(MinSpeed.X, MaxSpeed.X), World.Dice.Between(MinSpeed.Y, MaxSpeed.Y));
+        randomSpeed ??= new(World.Dice.Between(MinSpeed.X, MaxSpeed.X), World.Dice.Between(MinSpeed.Y, MaxSpeed.Y));
 
     sealed class LeaperState : AttackState;
 }

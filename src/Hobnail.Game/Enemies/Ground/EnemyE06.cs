@@ -31,7 +31,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     public Sound? FuseSound;
 
     /// <summary>The last phase of its patrol was a rest.</summary>
-    bool _resting;
+    bool checkTgIdle;
 
     /// <summary>Counts the times that it was lit or put out, so that only the latest fuse can blow it up.</summary>
     int _fuse;
@@ -68,14 +68,14 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
         {
             if (!EnemyState.Idle)
             {
-                (EnemyState.Walk, aiSimpleWalk.checkRangerMove, _resting) = (true, true, false);
+                (EnemyState.Walk, aiSimpleWalk.checkRangerMove, checkTgIdle) = (true, true, false);
                 Walk(speedRun);
                 yield return World.Dice.Between(MinTimeWalk, MaxTimeWalk);
                 // One whose rest falls due just after a turn of its patrol never rests again.
                 if (aiSimpleWalk.flip)
                     yield break;
             }
-            (EnemyState.Walk, EnemyState.Idle, _resting) = (false, true, true);
+            (EnemyState.Walk, EnemyState.Idle, checkTgIdle) = (false, true, true);
             Halt();
             yield return World.Dice.Between(MinTimeIdle, MaxTimeIdle);
             EnemyState.Idle = false;
@@ -125,7 +125,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     protected override void OnThawed()
     {
         EnemyState.Idle = true;
-        Start(_resting ? [] : Cycle());
+        Start(checkTgIdle ? [] : Cycle());
     }
 
     protected override void OnLanded()

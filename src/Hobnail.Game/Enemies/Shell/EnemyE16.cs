@@ -23,7 +23,8 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     public Template Fire = null!;
     public Sound? SpitSound;
 
-    readonly TimedFlag _reloading = new();
+    /// <summary>Up while it is too soon for another attack.</summary>
+    readonly TimedFlag checkAtt = new();
 
     /// <summary>Seconds into an attack at which the coal leaves.</summary>
     protected abstract float FireDelay { get; }
@@ -53,11 +54,11 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     {
         base.Idle();
         aiSimpleWalk.checkRangerMove = true;
-        if (!aiSimpleWalk.ranger || _reloading.IsUp)
+        if (!aiSimpleWalk.ranger || checkAtt.IsUp)
             return;
         (EnemyState.Idle, EnemyState.Attack) = (false, true);
         Halt();
-        _reloading.Raise(this, AttackInterval);
+        checkAtt.Raise(this, AttackInterval);
         After(FireDelay, FireE16);
         After(AttackTime, WaitForAttack);
     }
@@ -82,7 +83,7 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     {
         if (Heath == InShell)
             return;
-        Spawn(Fire, Object.Pose.ToWorld(Spout)).Require<FireEnemyE16>().direction = Facing;
+        Spawn(Fire, Object.Pose.ToWorld(Spout)).Require<FireEnemyE16>().SetDirection(Object.LocalScale.X);
         PlaySound(SpitSound);
     }
 

@@ -15,10 +15,12 @@ public sealed class FireEnemyE16 : Behaviour
     public float SpeedY;
 
     /// <summary>1 is to the right.</summary>
-    public float direction;
-
+    float direction;
     Body _body = null!;
     float _startY;
+
+    /// <summary>Sends it the way that a kettle of this scale faces.</summary>
+    public void SetDirection(float scaleX) => direction = -scaleX;
 
     protected override void OnFirstFrame()
     {

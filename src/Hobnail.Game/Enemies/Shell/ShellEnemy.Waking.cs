@@ -9,16 +9,17 @@ public abstract partial class ShellEnemy<TState>
     const float PollTime = 0.1f;
     const float StageTime = 1;
 
-    bool _sleepIsTimed;
-    bool _wakeUpIsTimed;
-    bool _fullWakeUpIsTimed;
+    /// <summary>The sleep, and each stage of waking, has started the wait that ends it.</summary>
+    bool check3,
+        checkWakeUp,
+        checkFullWakeUp;
     Action? _endWakeUp;
     Action? _endFullWakeUp;
 
     /// <summary>Called in every frame of a sleep.</summary>
     protected virtual void TimeSleep()
     {
-        if (FirstTime(ref _sleepIsTimed))
+        if (FirstTime(ref check3))
             StartRoutine(StartWakeUp());
     }
 
@@ -32,20 +33,20 @@ public abstract partial class ShellEnemy<TState>
             if (_sensor.hitSleep)
             {
                 Kick();
-                _sleepIsTimed = false;
+                check3 = false;
                 yield break;
             }
             yield return Wait.Seconds(PollTime);
         }
         Stir();
-        _sleepIsTimed &= !habits.WakesAgain;
+        check3 &= !habits.WakesAgain;
     }
 
     void WakeUp()
     {
         if (Stomped)
             Kick();
-        else if (StageNeedsWait(ref _wakeUpIsTimed))
+        else if (StageNeedsWait(ref checkWakeUp))
             After(StageTime, _endWakeUp ??= StartWakeUpFull);
     }
 
@@ -53,7 +54,7 @@ public abstract partial class ShellEnemy<TState>
     {
         if (Stomped)
             EnemyState.Sleep = true;
-        else if (StageNeedsWait(ref _fullWakeUpIsTimed))
+        else if (StageNeedsWait(ref checkFullWakeUp))
             After(StageTime, _endFullWakeUp ??= WaitForFullWakeUp);
     }
 
@@ -61,14 +62,14 @@ public abstract partial class ShellEnemy<TState>
 
     void StartWakeUpFull()
     {
-        if (EndsStage(ref _wakeUpIsTimed))
+        if (EndsStage(ref checkWakeUp))
             (EnemyState.WakeUp, EnemyState.FullWakeUp) = (false, true);
     }
 
     void WaitForFullWakeUp()
     {
         EnemyState.FullWakeUp = false;
-        if (EndsStage(ref _fullWakeUpIsTimed))
+        if (EndsStage(ref checkFullWakeUp))
             (EnemyState.Idle, Heath) = (true, Walking);
     }
 

@@ -31,7 +31,12 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     ShellSensor _sensor = null!;
     BoxCollider _groundBox = null!;
     (Vector2 Size, Vector2 Offset) _frozenGround;
-    bool _shellIsDue = habits.FormsUnstomped;
+
+    /// <summary>The next fall to health 1 forms a shell.</summary>
+    bool checkSleep = habits.FormsUnstomped;
+
+    /// <summary>The way that a thrown shell will be turned once, when next it goes the other; or 0.</summary>
+    float directionSpin;
 
     public override bool IsLethal => base.IsLethal || EnemyState.Spin;
     public override bool CollectsDiamonds => EnemyState.Sleep || EnemyState.Spin;
@@ -111,8 +116,14 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     /// <summary>One frame on its feet.</summary>
     protected virtual void Idle() => Walk(Speed);
 
-    /// <summary>Turns a thrown shell the way it is to spin.</summary>
-    protected virtual void AimSpin() => aiSimpleWalk.Face(ThrowSide);
+    /// <summary>Turns a thrown shell the way it is to spin. One that needs no turn saves it, to undo its first bounce.</summary>
+    protected virtual void AimSpin()
+    {
+        if (ThrownOnward)
+            directionSpin = ThrowSide;
+        else
+            aiSimpleWalk.Face(ThrowSide);
+    }
 
     /// <summary>Ice does nothing to a sleeping shell, and makes a sliding block of a spinning one.</summary>
     protected override void OnIceShot()
@@ -142,7 +153,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     /// <summary>The health ladder.</summary>
     void TakeForm()
     {
-        if (Heath == InShell && _shellIsDue)
+        if (Heath == InShell && checkSleep)
             FormShell();
         else if (Heath == Flying || (Heath == InShell && EnemyState.IdleBullet))
         {
@@ -152,7 +163,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         else if (Heath == Walking && !Busy)
         {
             EnemyState.ClearForms();
-            EnemyState.Idle = _shellIsDue = true;
+            EnemyState.Idle = checkSleep = true;
             Idle();
         }
     }
@@ -161,19 +172,19 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     {
         EnemyState.ClearForms();
         EnemyState.Sleep = true;
-        _shellIsDue = checkSpin = false;
+        checkSleep = checkSpin = false;
         Halt();
-        After(habits.KickDelay, AllowKicks);
+        After(habits.KickDelay, WaitForDelay);
     }
 
-    void AllowKicks() => checkSpin = true;
+    void WaitForDelay() => checkSpin = true;
 
     void Sleep()
     {
         if (_sensor.hitSleep && Kickable)
         {
             Kick();
-            _sleepIsTimed &= !habits.KickRewindsTimer;
+            check3 &= !habits.KickRewindsTimer;
         }
         else
             TimeSleep();
@@ -195,5 +206,10 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         aiSimpleWalk.AvoidFalling = false;
         if (stopped)
             PlaySound(EnemyStomp);
+        else if (directionSpin * aiSimpleWalk._direction < 0)
+        {
+            directionSpin = 0;
+            aiSimpleWalk.Flip();
+        }
     }
 }

@@ -44,7 +44,7 @@ public class ScoopsTests
         var dish = Dish;
         IEnumerable<string> Walks(float seconds) =>
             _game
-                .Watch(seconds, () => dish.aiSimpleWalk.Speed == 0 ? "" : $"{dish.aiSimpleWalk.Direction} {Raised()}")
+                .Watch(seconds, () => dish.aiSimpleWalk.Speed == 0 ? "" : $"{dish.aiSimpleWalk._direction} {Raised()}")
                 .Select(step => step.State)
                 .Where(state => state != "");
         string Raised() => string.Concat(Heads.Select(head => head.Height > 2.9f ? 'I' : '.'));

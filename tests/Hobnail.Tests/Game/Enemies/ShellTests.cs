@@ -57,6 +57,38 @@ public sealed class ShellTests
     }
 
     [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void A_shell_thrown_the_way_it_walked_is_not_turned_by_its_first_brick(float side, bool turns)
+    {
+        var (game, shell, state) = Shell("snail");
+        game.StepAside(-side).Lift(shell).ThrowTo(side).Until(() => state.Spin, ticks: 60);
+
+        Assert.Equal(turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
+        Assert.Equal(!turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_shell_kind_struck_with_Hob_at_its_side_tumbles_away_from_him(float away)
+    {
+        // Its side probe is blinded, which leaves it only the sensor's side fans.
+        const string Bug =
+            "{ template = 'pill-bug', Walker.Speed = 0, AISimpleWalk.RayLength = 0, Enemy.RayLength = 0 }";
+        var game = Begin("#H...w...e......#\n#################", PowerForm.Big, ('w', "conker"), ('e', Bug));
+        var (conker, bug) = (game.Awake<EnemyE00>(), game.Awake<Enemy1>());
+        game.Hob.neverDie = true;
+        game.Until(() => conker.EnemyState.RunReady);
+
+        game.Hob.Position = game.Hob.Position with { X = bug.Position.X - 0.7f * away };
+        game.Run("3");
+        conker.Position = bug.Position;
+
+        Assert.Equal((true, away), (game.Run("3").Awake<Enemy1>().EnemyState.Die1, bug.direction));
+    }
+
+    [Theory]
     [InlineData("pill-bug", 8.1, false)]
     [InlineData("snail", 8.1, true)]
     [InlineData("ladybird", 8.1, false)]

@@ -15,11 +15,13 @@ public sealed class EnableE00 : Behaviour
     /// <summary>Send another when the last is gone.</summary>
     public bool respawn;
 
-    readonly TimedFlag _blocked = new();
-    SceneObject? _cloneEnemy;
-    DateTime _lastTime;
+    /// <summary>Up while no copy may be sent.</summary>
+    readonly TimedFlag checkenable = new();
+    SceneObject? cloneEnemy;
+    DateTime lastTime;
 
-    bool Ready => !_blocked.IsUp && !_cloneEnemy.Exists() && (World.Clock.WallClock - _lastTime).TotalSeconds > MinTime;
+    bool Ready =>
+        !checkenable.IsUp && !cloneEnemy.Exists() && (World.Clock.WallClock - lastTime).TotalSeconds > MinTime;
 
     protected override void OnCreate()
     {
@@ -27,16 +29,16 @@ public sealed class EnableE00 : Behaviour
             Dormancy.Lull(Object);
     }
 
-    protected override void OnFirstFrame() => _blocked.LowerAfter(this, SettlingTime);
+    protected override void OnFirstFrame() => checkenable.LowerAfter(this, SettlingTime);
 
     protected override void OnContactBegin(Contact other)
     {
         if (!Enabled || other.Tag != Tags.Enable || !Ready)
             return;
-        _cloneEnemy = World.SpawnAwake(Object, Position);
-        _lastTime = World.Clock.WallClock;
-        _blocked.IsUp = true;
+        cloneEnemy = World.SpawnAwake(Object, Position);
+        lastTime = World.Clock.WallClock;
+        checkenable.IsUp = true;
         if (respawn)
-            _blocked.LowerAfter(this, MinTime);
+            checkenable.LowerAfter(this, MinTime);
     }
 }
