@@ -34,6 +34,8 @@ sealed class Plan
                 MayDash = true;
             else if (word == "no-kicks")
                 MayKickWalls = false;
+            else if (word == "unhurt")
+                MayBeHit = false;
             else if (word == "any-form")
                 MayGrow = true;
             else
@@ -48,6 +50,7 @@ sealed class Plan
     public bool MayDash { get; }
     public bool MayKickWalls { get; } = true;
     public bool MayGrow { get; }
+    public bool MayBeHit { get; } = true;
 
     Goal Read(string word)
     {

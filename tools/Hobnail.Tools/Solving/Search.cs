@@ -111,10 +111,11 @@ sealed class Search
         bool Play(Route.Step step)
         {
             steps.Add(step);
-            var kicks = _hob.BehaviorState.WallClinging;
+            var (kicks, form) = (_hob.BehaviorState.WallClinging, _hob.status);
             foreach (var _ in new Route([step]).Play(_world))
                 achieved = Advance(achieved);
-            return KeepsToTheRules() && (_plan.MayKickWalls || !kicks || _hob._controller.Speed.Y <= 0);
+            var wasHit = _hob.status < form && _hob.status is PowerForm.Small or PowerForm.Big;
+            return KeepsToTheRules() && (_plan.MayBeHit || !wasHit) && (_plan.MayKickWalls || !kicks || _hob._controller.Speed.Y <= 0);
         }
     }
 
