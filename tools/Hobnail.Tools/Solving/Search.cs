@@ -115,7 +115,9 @@ sealed class Search
             foreach (var _ in new Route([step]).Play(_world))
                 achieved = Advance(achieved);
             var wasHit = _hob.status < form && _hob.status is PowerForm.Small or PowerForm.Big;
-            return KeepsToTheRules() && (_plan.MayBeHit || !wasHit) && (_plan.MayKickWalls || !kicks || _hob._controller.Speed.Y <= 0);
+            return KeepsToTheRules()
+                && (_plan.MayBeHit || !wasHit)
+                && (_plan.MayKickWalls || !kicks || _hob._controller.Speed.Y <= 0);
         }
     }
 
