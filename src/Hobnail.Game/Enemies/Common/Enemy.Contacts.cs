@@ -17,7 +17,7 @@ public abstract partial class Enemy
     /// <summary>While set, only lava and the removal zones reach it.</summary>
     protected virtual bool Immune => false;
 
-    protected sealed override void OnContactBegin(Contact other)
+    protected override void OnContactBegin(Contact other)
     {
         if (_player is null)
             return;

@@ -10,6 +10,8 @@ namespace Hobnail.Game.Enemies.Special;
 /// <summary>The ice around a snake or a fish. It passes on whatever touches it, and cracks and breaks by itself.</summary>
 public sealed class CubeIceSnake : GameBehaviour
 {
+    const float CrumbleTime = 0.75f;
+
     /// <summary>0 for a small cube, else a big one.</summary>
     public int status;
 
@@ -37,7 +39,8 @@ public sealed class CubeIceSnake : GameBehaviour
         yield return Wait.Seconds(timeCubeDie);
         if (Captive is null)
             yield break;
-        IceBlocks.Shatter(Object);
+        Require<SpriteAnimator>().Play(EnemyClips.SmallCubeDie);
         PlaySound(BreakSound);
+        Object.Remove(CrumbleTime);
     }
 }

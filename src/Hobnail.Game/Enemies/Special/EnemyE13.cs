@@ -9,7 +9,7 @@ namespace Hobnail.Game.Enemies.Special;
 public sealed class EnemyE13 : Raider<EnemyE13State>
 {
     const float ClimbSpeed = 5;
-    static readonly Reactions Frail = new() { Thung = Reaction.Squash };
+    
 
     public float SpeedIdle;
 
@@ -27,7 +27,7 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
 
     protected override float AttackTime => 2;
     protected override bool StaysWarm => false;
-    protected override Reactions Reactions => Frail;
+    protected override Reactions Reactions => Reactions.Crushable;
 
     protected override void Begin()
     {

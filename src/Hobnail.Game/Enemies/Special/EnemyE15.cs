@@ -87,9 +87,10 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
         aiSimpleWalk.AvoidFalling = creeps && _mindsEdges && _controller.State.IsGrounded;
     }
 
-    protected override void OnTouched(Contact other)
+    /// <summary>A boss swallows it, dead or alive.</summary>
+    protected override void OnContactBegin(Contact other)
     {
-        base.OnTouched(other);
+        base.OnContactBegin(other);
         if (other.Tag == Tags.Boss)
             Object.Remove(SwallowTime);
     }

@@ -63,6 +63,12 @@ public sealed class SnakeFire() : FireSerpent(Maths.Up)
 
     protected override float Speed => VelocityY;
     protected override bool LooksBack => Position.X <= Hob.Position.X;
+
+    protected override void OnFrozen()
+    {
+        base.OnFrozen();
+        Object.LocalScale = new(1, Scale);
+    }
 }
 
 /// <summary>The fire snake of a sideways pipe, which looks up or down.</summary>

@@ -50,6 +50,7 @@ public abstract class Fish : Lurker
 
     protected override void OnKilled()
     {
+        Box.Enabled = false;
         _leap?.Stop();
         Drop();
         animator.Play(EnemyClips.Die);

@@ -2,7 +2,7 @@ using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Special;
 
-/// <summary>An enemy that lives in the air. One stomp squashes it, even as it tumbles from a knock-out.</summary>
+/// <summary>An enemy that lives in the air. One stomp squashes it, even as it tumbles from a knock-out in flight.</summary>
 public abstract class Flier<TState> : Walker<TState>
     where TState : FlierState, new()
 {
@@ -28,8 +28,9 @@ public abstract class Flier<TState> : Walker<TState>
     protected override void Step()
     {
         EnemyState.Die2 |= CountStomp();
+        var exposed = stompable!.teen;
         base.Step();
-        stompable!.teen |= EnemyState is { Die1: true, Die2: false };
+        stompable.teen |= exposed && EnemyState is { Die1: true, Die2: false };
         if (EnemyState is { Dead: false, Frozen: false })
             Fly();
     }

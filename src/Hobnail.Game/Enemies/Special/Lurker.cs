@@ -5,7 +5,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Enemies.Shell;
+using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Level;
 
 namespace Hobnail.Game.Enemies.Special;
@@ -53,19 +53,21 @@ public abstract class Lurker : SleepsOffScreen
 
     public void Kill()
     {
-        if (IsDead)
-            return;
-        (IsDead, Box.Enabled) = (true, false);
-        if (_cloneIce is not null)
-            IceBlocks.Shatter(_cloneIce);
-        PlaySound(soundDie);
+        if (!IsDead)
+        {
+            IsDead = true;
+            if (_cloneIce is not null)
+                IceBlocks.Shatter(_cloneIce);
+            PlaySound(soundDie);
+        }
         OnKilled();
     }
 
-    /// <summary>Whatever rams blocks is deadly, and so in ice, thrown or not, are the pill bug and all that fetch diamonds.</summary>
+    /// <summary>Whatever rams blocks is deadly, and so is nearly every enemy in ice, thrown or not.</summary>
     protected virtual bool IsKilledBy(Enemy other) =>
-        other.RamsBlocks || (other.EnemyState.Frozen && (other.CollectsDiamonds || other is Enemy1));
+        other.RamsBlocks || (other.EnemyState.Frozen && other is not (Launcher or EnemyE18));
 
+    /// <summary>Each deadly blow, even one that finds it dead already.</summary>
     protected abstract void OnKilled();
 
     protected abstract void OnFrozen();

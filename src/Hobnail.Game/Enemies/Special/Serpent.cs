@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Shell;
 using Hobnail.Game.Player;
@@ -35,7 +36,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
     /// <summary>The travel at which it is hidden, and that which it is making for.</summary>
     float _lair,
         _goal;
-    float _pause;
+    readonly TimedFlag _pausing = new();
 
     /// <summary>How far it is from its start.</summary>
     public float Travel { get; private set; }
@@ -69,8 +70,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
         if (TimeStandsStill || IsFrozen || IsDead || Hob is null)
             return;
         Box.Enabled = !Hides;
-        _pause -= DeltaTime;
-        if (_pause <= 0 && Box.Enabled)
+        if (!_pausing.IsUp && Box.Enabled)
             Slither();
         Watch();
     }
@@ -83,6 +83,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     protected override void OnKilled()
     {
+        Object.Layer = Layers.Default;
         Spawn(SnakeDie, Position).Rotation = -Rotate;
         Object.Remove(VanishTime);
     }
@@ -97,8 +98,10 @@ public abstract class Serpent(Vector2 axis) : Lurker
             PlaySound(HissSound);
         Travel = Maths.MoveTowards(Travel, _goal, Speed * DeltaTime);
         Position = _start + axis * Travel;
-        if (Travel == _goal)
-            (_goal, _pause) = (Length - _goal, PauseTime);
+        if (Travel != _goal)
+            return;
+        _goal = Length - _goal;
+        _pausing.Raise(this, PauseTime);
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Special;
@@ -70,9 +71,23 @@ public sealed class FlierTests
 
         game.Attack(raider).Wait(0.6f).Lift(raider).ThrowTo(1);
         Assert.True(raider.IsLethal);
-        game.Until(() => raider.EnemyState.Die1, ticks: 60);
+        game.Until(() => raider.EnemyState.Die1, ticks: 60).Run("1");
+        Assert.False(raider.Require<StompSensor>().teen);
 
         Assert.True(raider.Position.X > game.Hob.Position.X + 3);
+    }
+
+    [Theory, InlineData("bat"), InlineData("paper-lantern"), InlineData("gnat")]
+    public void A_flier_knocked_out_in_the_air_can_be_stomped_as_well(string kind)
+    {
+        var game = Begin(Drop, $"{{ template = '{kind}', at = [0, 0.8] }}");
+        var flier = game.Awake().Single();
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, flier.Position + new Vector2(0, 0.1f));
+        game.Until(() => flier.EnemyState.Die1, ticks: 5).LandOn(flier);
+
+        Assert.Equal(100, game.Manager.Points);
+        game.Until(() => flier.IsRemoved, ticks: 62);
     }
 
     [Fact]

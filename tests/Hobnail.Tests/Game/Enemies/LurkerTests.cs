@@ -151,7 +151,47 @@ public sealed class LurkerTests
         }
     }
 
-    [Theory, InlineData("snake", 8), InlineData("perch", 6), InlineData("flying-fish", 6)]
+    [Theory, InlineData("thistle", true), InlineData("bat", true), InlineData("pop-bottle", false)]
+    public void An_enemy_in_ice_kills_a_snake_though_nobody_holds_it(string kind, bool kills)
+    {
+        var game = Begin(Field, kind, PowerForm.Ice);
+        var block = game.Awake().Single();
+        game.Attack(block).Until(() => block.EnemyState.Frozen);
+
+        var snake = game.World.Spawn(game.World.Template("snake").Root, block.Position).Require<Snake>();
+        game.Run("3");
+
+        Assert.Equal(kills, snake.IsDead);
+    }
+
+    [Fact]
+    public void A_snake_bursts_once_for_each_blow_until_it_is_gone()
+    {
+        var game = InCorridor("snake", "#H....e.#", PowerForm.Big);
+        var snake = game.The<Snake>();
+
+        for (var blow = 0; blow < 2; blow++)
+        {
+            game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+            game.Run("2");
+        }
+
+        Assert.Equal(2, game.All<SpawnSnakeDie>().Count);
+    }
+
+    [Theory, InlineData("snake-fire"), InlineData("lantern-fire")]
+    public void A_fireball_that_meets_nothing_is_removed_outside_the_level(string kind)
+    {
+        var game = Play.Grid("H.......\n########");
+        var fire = game.World.Spawn(game.World.Template(kind).Root, new(-2, 2));
+        fire.Require<Body>().Velocity = new(-3, 2);
+
+        game.Wait(1);
+        Assert.False(fire.IsRemoved);
+        game.Until(() => fire.IsRemoved);
+    }
+
+    [Theory, InlineData("fire-snake-left", 8), InlineData("perch", 6), InlineData("flying-fish", 6)]
     public void A_thawed_one_hurts_again(string kind, float seconds)
     {
         var game = InCorridor(kind, "#H..e...#", PowerForm.Ice);
