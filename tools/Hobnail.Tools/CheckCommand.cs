@@ -44,6 +44,7 @@ sealed class CheckCommand : Command
             Each(Sheet.Names, name => SheetCutter.CutAll(content, content.Get<Sheet>(name)));
             Each(Blueprint.Names, name => _ = NewWorld().Template(name).Root);
             Each(SceneFile.Names, PlayFirstTick);
+            Try(() => content.Get<SceneFile>(HobnailGame.FirstScene));
 
             foreach (var mistake in _mistakes)
                 Console.Error.WriteLine(mistake);

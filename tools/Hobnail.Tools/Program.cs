@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Hobnail.Engine.Content;
 using Hobnail.Tools;
 using Hobnail.Tools.Pictures;
@@ -21,7 +22,8 @@ try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (ContentException mistake)
+catch (Exception mistake)
+    when (mistake is ContentException or IOException or UnauthorizedAccessException or RegexParseException)
 {
     Console.Error.WriteLine(mistake.Message);
     return 1;

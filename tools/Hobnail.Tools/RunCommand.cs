@@ -46,6 +46,11 @@ sealed class RunCommand : Command
         Add(_scene);
         foreach (var option in (Option[])[_route, _ticks, _profile, _seed, _trace, _shot, _scale, _rays])
             Add(option);
+        _ticks.Validators.Add(given =>
+        {
+            if (given.Tokens is [var count] && count.Value.StartsWith('-'))
+                given.AddError("--ticks cannot be negative.");
+        });
         SetAction(Run);
     }
 
@@ -64,13 +69,15 @@ sealed class RunCommand : Command
         var ticks = given.GetValue(_ticks) ?? route?.Ticks ?? TicksWithoutRoute;
         foreach (var _ in new Route([.. route?.Steps ?? [], new(ticks, Control.None)]).Play(world).Take(ticks))
             if (given.GetValue(_trace) is > 0 and var every && world.Clock.Tick % every == 0)
-                Report(world);
+                Console.WriteLine(Report(world));
+        // Taken first, because drawing leaves traces that the hash would see.
+        var report = Report(world);
         if (given.GetValue(_shot) is { } png)
             SceneShots.Screen(world, given.GetValue(_scale) ?? 1, png);
-        Report(world);
+        Console.WriteLine(report);
     }
 
-    static void Report(World world)
+    static string Report(World world)
     {
         var game = GameManager.Instance(world);
         var hob = game.Player;
@@ -89,6 +96,6 @@ sealed class RunCommand : Command
             dialog = Dialog.Topmost(world)?.GetType().Name,
             hash = StateHash.Of(world),
         };
-        Console.WriteLine(JsonSerializer.Serialize(state));
+        return JsonSerializer.Serialize(state);
     }
 }

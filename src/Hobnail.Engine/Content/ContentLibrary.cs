@@ -27,7 +27,7 @@ public sealed class ContentLibrary(string root) : IShared
     {
         if (Find<T>(name, asker) is { } asset)
             return asset;
-        var problem = Spelling.Unknown(typeof(T).Name.ToLowerInvariant(), name, T.Names(this));
+        var problem = Spelling.Unknown(T.Kind, name, T.Names(this));
         throw asker?.Error(problem) ?? new ContentException(problem);
     }
 

@@ -9,6 +9,9 @@ public interface IShared;
 public interface IAsset<TSelf> : IShared
     where TSelf : class, IAsset<TSelf>
 {
+    /// <summary>What messages call it.</summary>
+    static virtual string Kind => typeof(TSelf).Name.ToLowerInvariant();
+
     /// <summary>Every name there is, for checking them all and for suggesting the nearest.</summary>
     static abstract IEnumerable<string> Names(ContentLibrary content);
 

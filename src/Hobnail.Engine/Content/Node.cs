@@ -24,7 +24,7 @@ public sealed class Node : IShared
     public IReadOnlyList<Node> Items => List;
     public string Text => _value as string ?? throw Error("expected a text in quotes");
     public bool Bool => _value as bool? ?? throw Error("expected true or false");
-    public float Float => (float)(_value as double? ?? throw Error("expected a number"));
+    public float Float => _value is double n && float.IsFinite((float)n) ? (float)n : throw Error("expected a number");
     public int Int => _value is double n && n == (int)n ? (int)n : throw Error("expected a whole number");
     public Vector2 Vector =>
         _value is List<Node> and [var x, var y] ? new(x.Float, y.Float) : throw Error("expected [x, y]");
@@ -46,7 +46,7 @@ public sealed class Node : IShared
         where T : struct, Enum => (T)Enum(typeof(T));
 
     public object Enum(Type type) =>
-        System.Enum.TryParse(type, Text, ignoreCase: true, out var value)
+        System.Enum.TryParse(type, Text, ignoreCase: true, out var value) && !int.TryParse(Text, out _)
             ? value
             : throw Unknown(type.Name, Text, System.Enum.GetNames(type));
 

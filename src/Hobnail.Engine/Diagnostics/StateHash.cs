@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
@@ -39,6 +40,7 @@ public sealed class StateHash
             case string text:
                 foreach (var letter in text)
                     Mix(letter);
+                Mix(text.Length);
                 break;
             case Enum or Vector2 or bool or int or float:
                 Add(value.ToString(), depth);
@@ -46,15 +48,12 @@ public sealed class StateHash
             case Entity linked:
                 Mix(linked.IsRemoved ? 1 : 2);
                 break;
+            case ICollection items:
+                foreach (var item in items)
+                    Add(item, depth);
+                break;
             // Longer numbers are readings of the world's clock, which depend on when the scene was loaded.
-            case null
-            or long
-            or double
-            or World
-            or Template
-            or Content.IShared
-            or Delegate
-            or System.Collections.IEnumerable:
+            case null or long or double or World or Template or Content.IShared or Delegate or IEnumerable:
                 break;
             default:
                 if (depth > 0)

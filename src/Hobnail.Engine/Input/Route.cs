@@ -28,7 +28,7 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
         {
             var words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words is [TapWord, _, ..])
-                steps.Add(Step.Tapping(string.Join(' ', words[1..])));
+                steps.Add(Step.Tapping(string.Join(' ', words[1..])) with { Source = $"{file}:{index + 1}" });
             else if (words is [var count, ..])
                 steps.Add(
                     int.TryParse(count, out var ticks) && ticks > 0
@@ -39,7 +39,7 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
         return new(steps);
 
         Control Read(string word, int line) =>
-            Enum.TryParse(word, ignoreCase: true, out Control control)
+            Enum.TryParse(word, ignoreCase: true, out Control control) && char.IsLetter(word[0])
                 ? control
                 : throw new ContentException(
                     file,
@@ -54,9 +54,9 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
         foreach (var step in steps)
         {
             world.Devices.Hold(step.Held);
-            if (step.Tap is { } name)
+            if (step.Tap is not null)
             {
-                world.Devices.Pointer = OnScreen(world, name);
+                world.Devices.Pointer = OnScreen(world, step.Tap, step.Source);
                 world.Devices.PointerDown();
                 world.Devices.PointerUp();
             }
@@ -75,13 +75,14 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
 
     public override string ToString() => string.Concat(steps.Select(step => $"{step}\n"));
 
-    static Vector2 OnScreen(World world, string name)
+    static Vector2 OnScreen(World world, string name, string source)
     {
         var target =
             world.Ui.Usable(name)?.Object
             ?? world.FindNamed(name)
             ?? throw new ContentException(
-                $"Nothing called \"{name}\" is there to tap at tick {world.Scene.Age} of {world.Scene.Name}"
+                $"{source}: at tick {world.Scene.Age} of {world.Scene.Name}, "
+                    + Spelling.Unknown("object", name, world.AllObjects.Where(o => o.InPlay).Select(o => o.Name))
             );
         return target.GetInParents<Canvas>() is null && world.Camera is { } camera
             ? camera.WorldToScreen(target.Position)
@@ -92,6 +93,9 @@ public sealed class Route(IReadOnlyList<Route.Step> steps)
 
     public readonly record struct Step(int Ticks, Control Held, string? Tap = null)
     {
+        /// <summary>The file and line to blame if there is nothing to tap.</summary>
+        internal string Source { get; init; } = "route";
+
         public static Step Tapping(string name) => new(TapTicks, Control.None, name);
 
         public override string ToString() =>

@@ -5,6 +5,8 @@ namespace Hobnail.Engine.Loading;
 /// <summary>A template as the files under templates/ describe it, merged over the one it extends.</summary>
 public sealed class Blueprint(string name, Node description) : IAsset<Blueprint>
 {
+    public static string Kind => "template";
+
     public string Name => name;
     public Node Description => description;
 
@@ -13,19 +15,11 @@ public sealed class Blueprint(string name, Node description) : IAsset<Blueprint>
     public static Blueprint? Load(ContentLibrary content, string name) =>
         Index(content).TryGetValue(name, out var own) ? new(name, Merge(content, own, "extends")) : null;
 
-    internal static Blueprint Named(ContentLibrary content, string name, Node? asker)
-    {
-        if (content.Find<Blueprint>(name, asker) is { } found)
-            return found;
-        var problem = Spelling.Unknown("template", name, Names(content));
-        throw asker?.Error(problem) ?? new ContentException(problem);
-    }
-
     /// <summary>An object's description laid over that of the template it names, if any.</summary>
     internal static Node Expand(ContentLibrary content, Node placed) => Merge(content, placed, "template");
 
     static Node Merge(ContentLibrary content, Node own, string key) =>
-        own[key] is { } parent ? own.Over(Named(content, parent.Text, parent).Description) : own;
+        own[key] is { } parent ? own.Over(content.Get<Blueprint>(parent).Description) : own;
 
     static Dictionary<string, Node> Index(ContentLibrary content) =>
         content.Keep(

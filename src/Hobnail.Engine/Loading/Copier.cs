@@ -22,6 +22,7 @@ sealed class Copier
     {
         var copy = new SceneObject(original.World, original.Name, parent)
         {
+            Source = original.Source,
             Tag = original.Tag,
             Layer = original.Layer,
             Active = original.Active,

@@ -44,16 +44,18 @@ sealed class ObjectBuilder(World world)
 
     public List<SceneObject> Build(SceneFile scene)
     {
-        foreach (var (description, cells) in scene.Placements)
+        foreach (var (description, cells, source) in scene.Placements)
         {
             var root = BuildTree(description["template"]?.Text ?? "Object", description, null);
+            root.Source = source;
             if (cells is { } span)
                 root.Position += Anchor(span, description["origin"]?.Enum<Origin>() ?? Origin.Middle);
             _roots.Add(root);
         }
         ApplySettings();
+        CheckComplete();
 
-        foreach (var (root, (description, cells)) in _roots.Zip(scene.Placements))
+        foreach (var (root, (description, cells, _)) in _roots.Zip(scene.Placements))
             if (cells is { } span && description["span"] is { IsFalse: false })
                 foreach (var part in root.Tree().SelectMany(o => o.Components.ToArray()).OfType<ISpanning>().ToList())
                     part.Span(span);
@@ -64,6 +66,7 @@ sealed class ObjectBuilder(World world)
     {
         var built = new SceneObject(world, description["name"]?.Text ?? name, parent)
         {
+            Source = description,
             Tag = description["tag"] is { } tag ? world.Vocabulary.Tag(tag) : SceneObject.Untagged,
             Layer = description["layer"] is { } layer ? world.Vocabulary.Layer(layer) : 0,
             Active = description["active"]?.Bool ?? true,
@@ -80,7 +83,9 @@ sealed class ObjectBuilder(World world)
 
         // A component or child set to false takes away an inherited one.
         foreach (var (key, settings) in description.Table)
-            if (NamesComponent(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
+            if (world.Vocabulary.Families.Contains(key))
+                CheckFamily(key, settings);
+            else if (!ObjectKeys.Contains(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
             {
                 var component = built.Add((Component)Activator.CreateInstance(type)!);
                 foreach (var family in Vocabulary.FamiliesOf(type))
@@ -94,7 +99,16 @@ sealed class ObjectBuilder(World world)
         return built;
     }
 
-    bool NamesComponent(string key) => !ObjectKeys.Contains(key) && !world.Vocabulary.Families.Contains(key);
+    /// <summary>The object may have no component of the family, and then nothing else would read these names.</summary>
+    void CheckFamily(string family, Node settings)
+    {
+        if (settings.IsFalse)
+            return;
+        var known = world.Vocabulary.SettingsOf(family);
+        foreach (var (name, value) in settings.Table)
+            if (!known.Contains(name))
+                throw value.Unknown($"{family} field", name, known);
+    }
 
     Type ComponentNamed(string name, Node where) =>
         world.Vocabulary.Components.GetValueOrDefault(name)
@@ -108,6 +122,15 @@ sealed class ObjectBuilder(World world)
         foreach (var (component, settings) in _unset)
             if ((component as IChecked)?.Problem() is { } problem)
                 throw settings.Error(problem);
+    }
+
+    /// <summary>For scenes only: a template may leave a setting to whoever extends, places or spawns it.</summary>
+    void CheckComplete()
+    {
+        foreach (var component in _unset.Select(entry => entry.Component).Distinct())
+        foreach (var setting in Setting.Of(component.GetType()).Values)
+            if (setting.IsNeeded && setting.Get(component) is null)
+                throw component.Object.Mistake($"the {component} needs its {setting.Name}");
     }
 
     static Vector2 Anchor(GridSpan cells, Origin origin) =>

@@ -7,6 +7,8 @@ public sealed class SceneFile : IAsset<SceneFile>
 {
     /// <summary>The files in this folder exist to be extended, not played.</summary>
     const string CommonFolder = "common";
+    const float SmallestTile = 0.1f,
+        LargestTile = 10;
 
     readonly ContentLibrary _content;
     readonly List<Node> _objects;
@@ -21,7 +23,7 @@ public sealed class SceneFile : IAsset<SceneFile>
         _objects = [.. parent?._objects ?? []];
         _legend = new(parent?._legend ?? []);
         _grid = file["grid"]?.Allow("tile", "rows").Over(parent?._grid) ?? parent?._grid;
-        Grid = new(_grid?["rows"], _grid?["tile"]?.Float ?? 1);
+        Grid = new(_grid?["rows"], _grid?["tile"]?.Between(SmallestTile, LargestTile) ?? 1);
 
         foreach (var omitted in file["omit"]?.Items ?? [])
             if (_objects.RemoveAll(o => NameOf(o) == omitted.Text) == 0)
@@ -39,6 +41,8 @@ public sealed class SceneFile : IAsset<SceneFile>
         Grid,
     }
 
+    public static string Kind => "scene";
+
     public string Name { get; }
     public TileGrid Grid { get; }
 
@@ -54,7 +58,11 @@ public sealed class SceneFile : IAsset<SceneFile>
     /// <summary>One of the game's scenes by name, or a draft from anywhere by its path.</summary>
     public static SceneFile Open(ContentLibrary content, string nameOrPath) =>
         File.Exists(nameOrPath)
-            ? Parse(content, Path.GetFileNameWithoutExtension(nameOrPath), File.ReadAllText(nameOrPath))
+            ? new(
+                content,
+                Path.GetFileNameWithoutExtension(nameOrPath),
+                Toml.Parse(File.ReadAllText(nameOrPath), nameOrPath)
+            )
             : content.Get<SceneFile>(nameOrPath);
 
     public static SceneFile? Load(ContentLibrary content, string name) =>
@@ -84,17 +92,17 @@ public sealed class SceneFile : IAsset<SceneFile>
                 ? placed
                 : throw listed.Error($"the grid has no '{mark}'");
         var coversGrid = description["span"]?.Enum<Merge>() == Merge.Grid;
-        return [new(description, coversGrid ? new(0, 0, Grid.Columns, Grid.Rows, Grid.Tile) : null)];
+        return [new(description, coversGrid ? new(0, 0, Grid.Columns, Grid.Rows, Grid.Tile) : null, listed)];
     }
 
     IEnumerable<Placement> PlaceLegend()
     {
         var marks = _objects.Select(MarkOf).ToHashSet();
-        foreach (var (symbol, error) in Grid.Symbols().Where(use => !marks.Contains(use.Symbol)))
+        foreach (var (symbol, row) in Grid.Symbols().Where(use => !marks.Contains(use.Symbol)))
         {
             var entry =
                 _legend.GetValueOrDefault(symbol)
-                ?? throw error($"'{symbol}' is neither in the legend nor an object's mark");
+                ?? throw row.Error($"'{symbol}' is neither in the legend nor an object's mark");
             foreach (var placement in PlaceAt(symbol, Blueprint.Expand(_content, entry)))
                 yield return placement;
         }
@@ -104,7 +112,7 @@ public sealed class SceneFile : IAsset<SceneFile>
     {
         var merge = description["span"] is { IsFalse: false } span ? span.Enum<Merge>() : (Merge?)null;
         var spans = Grid.Spans(symbol, merge is Merge.Row or Merge.Area, merge is Merge.Column or Merge.Area);
-        return [.. spans.Select(cells => new Placement(description, cells))];
+        return [.. spans.Select(cells => new Placement(description, cells, Grid.SourceOf(cells)))];
     }
 
     static string? NameOf(Node listed) => listed["name"]?.Text;
@@ -116,4 +124,5 @@ public sealed class SceneFile : IAsset<SceneFile>
 }
 
 /// <summary>An object's full description, and the cells it stands in if it stands on the grid.</summary>
-sealed record Placement(Node Description, GridSpan? Cells);
+/// <param name="Source">The table or the row of the grid that puts it there.</param>
+sealed record Placement(Node Description, GridSpan? Cells, Node Source);

@@ -7,6 +7,9 @@ namespace Hobnail.Engine.Loading;
 /// <summary>A member of a component that content files can set and that copies take.</summary>
 sealed record Setting(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
+    /// <summary>A field that is declared never to be null, so a content file must not leave it so.</summary>
+    public bool IsNeeded { get; init; }
+
     static readonly ConcurrentDictionary<Type, Dictionary<string, Setting>> Known = [];
 
     public static Dictionary<string, Setting> Of(Type component) => Known.GetOrAdd(component, Inspect);
@@ -14,10 +17,14 @@ sealed record Setting(string Name, Type Type, Func<object, object?> Get, Action<
     static Dictionary<string, Setting> Inspect(Type component)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        var nullability = new NullabilityInfoContext();
         var fields = component
             .GetFields(Public)
             .Where(f => !f.IsInitOnly)
-            .Select(f => new Setting(f.Name, f.FieldType, f.GetValue, f.SetValue));
+            .Select(f => new Setting(f.Name, f.FieldType, f.GetValue, f.SetValue)
+            {
+                IsNeeded = !f.FieldType.IsValueType && nullability.Create(f).WriteState == NullabilityState.NotNull,
+            });
         var properties = component
             .GetProperties(Public)
             .Where(p => p.IsDefined(typeof(SettingAttribute)))

@@ -25,7 +25,7 @@ public sealed class TileGrid : IShared
             var panel = new Panel(text, Columns, text.Text.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n'));
             var width = panel.Lines[0].Length;
             if (Array.FindIndex(panel.Lines, line => line.Length != width) is var odd and >= 0)
-                throw panel.Error(odd, $"this row has {panel.Lines[odd].Length} cells, and the first has {width}");
+                throw panel.Row(odd).Error($"this row has {panel.Lines[odd].Length} cells, and the first has {width}");
             _panels.Add(panel);
             (Columns, Rows) = (Columns + width, Math.Max(Rows, panel.Lines.Length));
         }
@@ -54,8 +54,15 @@ public sealed class TileGrid : IShared
     /// <summary>The area of the block of rows that a point of the grid lies in.</summary>
     public Rect BlockAt(Vector2 point)
     {
-        var (_, left, lines) = _panels.Last(panel => panel.Left <= CellAt(point).Column);
+        var (_, left, lines) = PanelAt(CellAt(point).Column);
         return new(new(left * Tile, 0), new Vector2(left + lines[0].Length, lines.Length) * Tile);
+    }
+
+    /// <summary>The line of the file that a span's top row is written on.</summary>
+    internal Node SourceOf(GridSpan span)
+    {
+        var panel = PanelAt(span.Left);
+        return panel.Row(panel.Lines.Length - span.Bottom - span.Rows);
     }
 
     /// <summary>Covers the cells of one character with few rectangles, left to right, merging along the axes allowed.</summary>
@@ -89,18 +96,20 @@ public sealed class TileGrid : IShared
         }
     }
 
-    /// <summary>The characters in use, each with a way to blame the line where it first stands.</summary>
-    internal IEnumerable<(char Symbol, Func<string, ContentException> Error)> Symbols() =>
+    /// <summary>The characters in use, each with the line where it first stands.</summary>
+    internal IEnumerable<(char Symbol, Node Row)> Symbols() =>
         (
             from panel in _panels
             from line in panel.Lines.Index()
             from symbol in line.Item.Distinct()
             where symbol is not (Empty or ' ')
-            select (symbol, (Func<string, ContentException>)(problem => panel.Error(line.Index, problem)))
+            select (symbol, panel.Row(line.Index))
         ).DistinctBy(use => use.symbol);
+
+    Panel PanelAt(int column) => _panels.Last(panel => panel.Left <= column);
 
     sealed record Panel(Node Source, int Left, string[] Lines)
     {
-        public ContentException Error(int line, string problem) => new(Source.File, Source.Line + 1 + line, problem);
+        public Node Row(int line) => new(Lines[line], Source.File, Source.Line + 1 + line);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Scenes;
@@ -15,6 +16,8 @@ public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
         .ToDictionary(f => f.Name, f => (int)f.GetValue(null)!);
     readonly HashSet<string> _tags = [SceneObject.Untagged, .. tags.GetFields().Select(f => (string)f.GetValue(null)!)];
 
+    readonly ConcurrentDictionary<string, HashSet<string>> _familySettings = [];
+
     public IReadOnlyDictionary<string, Type> Components { get; } =
         new[] { typeof(World).Assembly, game }
             .SelectMany(assembly => assembly.GetExportedTypes())
@@ -29,6 +32,18 @@ public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
         component.BaseType is { } parent && parent != typeof(Component)
             ? FamiliesOf(parent).Concat(parent.IsAbstract ? [parent.Name.Split('`')[0]] : [])
             : [];
+
+    /// <summary>The names of the settings that any component of a family has.</summary>
+    internal IReadOnlySet<string> SettingsOf(string family) =>
+        _familySettings.GetOrAdd(
+            family,
+            _ =>
+                [
+                    .. Components
+                        .Values.Where(type => FamiliesOf(type).Contains(family))
+                        .SelectMany(type => Setting.Of(type).Keys),
+                ]
+        );
 
     public int Layer(Node name) =>
         _layers.TryGetValue(name.Text, out var layer) ? layer : throw name.Unknown("layer", name.Text, _layers.Keys);

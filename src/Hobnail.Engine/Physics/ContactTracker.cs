@@ -27,7 +27,7 @@ sealed class ContactTracker(UniformGrid<Collider> grid)
     static readonly Comparison<Pair> OldestFirst = (p, q) => (p.A.Id, p.B.Id).CompareTo((q.A.Id, q.B.Id));
 
     readonly Roster<Collider> _changed = new();
-    readonly Queue<Pair> _ended = [];
+    readonly List<Pair> _ended = [];
     readonly List<Pair> _found = [];
 
     /// <summary>Only the contacts that have a listener for their stays.</summary>
@@ -41,14 +41,19 @@ sealed class ContactTracker(UniformGrid<Collider> grid)
             End(collider.Pairs[^1]);
     }
 
+    /// <summary>The objects of a scene that is over must not be heard from in the next.</summary>
+    public void ForgetRemoved() => _ended.RemoveAll(pair => pair.A.IsRemoved && pair.B.IsRemoved);
+
     public void Step()
     {
         foreach (var collider in _changed.Drain())
             if (collider.IsLive)
                 Examine(collider);
 
-        while (_ended.TryDequeue(out var ended))
-            ended.Tell(Callback.OnContactEnd);
+        // An end may bring on others, so the list can grow meanwhile.
+        for (var i = 0; i < _ended.Count; i++)
+            _ended[i].Tell(Callback.OnContactEnd);
+        _ended.Clear();
 
         _found.Sort(OldestFirst);
         foreach (var pair in _found)
@@ -95,7 +100,7 @@ sealed class ContactTracker(UniformGrid<Collider> grid)
         pair.A.Pairs.Remove(pair);
         pair.B.Pairs.Remove(pair);
         if (pair.Begun)
-            _ended.Enqueue(pair);
+            _ended.Add(pair);
     }
 
     static bool ArePaired(Collider a, Collider b)

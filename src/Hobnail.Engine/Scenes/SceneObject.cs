@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hobnail.Engine.Content;
 using Hobnail.Engine.Physics;
 
 namespace Hobnail.Engine.Scenes;
@@ -49,6 +50,9 @@ public sealed partial class SceneObject : Entity
     public bool InPlay { get; private set; }
 
     public override bool IsRemoved => _removed;
+
+    /// <summary>Where a content file describes or places it; nowhere, if code made it.</summary>
+    internal Node? Source { get; set; }
 
     /// <summary>The clock reading of the earliest delayed removal asked for.</summary>
     internal long RemovalDue { get; set; } = long.MaxValue;
@@ -107,7 +111,10 @@ public sealed partial class SceneObject : Entity
     }
 
     public T Require<T>()
-        where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}");
+        where T : class => Get<T>() ?? throw Mistake($"{this} has no {typeof(T).Name}");
+
+    /// <summary>Blames the line of the content file that it comes from.</summary>
+    public ContentException Mistake(string problem) => Source?.Error(problem) ?? new(problem);
 
     /// <summary>Searches itself, then its active descendants.</summary>
     public T? GetInChildren<T>()

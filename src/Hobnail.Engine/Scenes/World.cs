@@ -88,6 +88,7 @@ public sealed class World
         _nextScene = null;
         Objects.RemoveScene();
         Scheduler.ForgetRemoved();
+        Space.Contacts.ForgetRemoved();
         Scene = new(Scenes[file.Name] = file);
         Dice = new(Seed, file.Name);
 
@@ -106,7 +107,7 @@ public sealed class World
     public Template Template(string name, Node? asker = null) =>
         _templates.TryGetValue(name, out var known)
             ? known
-            : _templates[name] = new(this, Blueprint.Named(Content, name, asker));
+            : _templates[name] = new(this, Content.Get<Blueprint>(name, asker));
 
     /// <summary>A new, empty object in the scene.</summary>
     public SceneObject Create(string name, Vector2 position = default)

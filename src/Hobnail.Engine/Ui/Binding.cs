@@ -35,7 +35,7 @@ readonly record struct Binding(string Component, string Method, string[] Argumen
         var target =
             targets.LastOrDefault(c => button.IsWithin(c.Object))
             ?? targets.FirstOrDefault(c => c.Object.InPlay)
-            ?? throw new ContentException($"{button} calls a {Component}, and the scene has none");
+            ?? throw button.Mistake($"{button} calls a {Component}, and the scene has none");
         Methods(type)
             .First(m => m.Name == name)
             .Invoke(target, BindingFlags.DoNotWrapExceptions, null, Arguments, null);

@@ -38,8 +38,16 @@ sealed class PictureCommand : Command
         var name = given.GetRequiredValue(_name);
         if (name.EndsWith(".toml") || SceneFile.Names(content).Contains(name))
             PaintScene(content, name, given);
-        else
+        else if (Puppet.Names(content).Contains(name) || Sheet.Names(content).Contains(name.Replace(".svg", "")))
             PaintArt(content, name, given);
+        else
+            throw new ContentException(
+                Spelling.Unknown(
+                    "scene, puppet or sheet",
+                    name,
+                    [.. SceneFile.Names(content), .. Puppet.Names(content), .. Sheet.Names(content)]
+                )
+            );
     }
 
     void PaintScene(ContentLibrary content, string name, ParseResult given)

@@ -22,10 +22,10 @@ sealed class Episode
 
     readonly Dice _dice;
     readonly List<Route.Step> _played = [];
-    readonly string _scene;
+    readonly SceneFile _scene;
     string _gift = "";
 
-    public Episode(ContentLibrary content, IReadOnlyList<string> scenes, int seed)
+    public Episode(ContentLibrary content, IReadOnlyList<SceneFile> scenes, int seed)
     {
         (_dice, _scene) = (new(seed, nameof(Episode)), scenes[int.Abs(seed % scenes.Count)]);
         World = new(content, HobnailGame.Vocabulary);
@@ -34,14 +34,14 @@ sealed class Episode
     public World World { get; }
 
     /// <summary>The input so far.</summary>
-    public string Route => $"# From {_scene}{_gift}\n{new Route(_played)}";
+    public string Route => $"# From {_scene.Name}{_gift}\n{new Route(_played)}";
 
     /// <summary>What went wrong, or null.</summary>
     public string? Play()
     {
         try
         {
-            World.Start(SceneFile.Open(World.Content, _scene));
+            World.Start(_scene);
             var watchdog = new Watchdog(World);
             foreach (var step in Steps())
             {
@@ -62,7 +62,7 @@ sealed class Episode
 
     IEnumerable<Route.Step> Steps()
     {
-        if (Workbench.Routes(World.Content).Where(route => route.Scene == _scene).ToList() is [_, ..] routes)
+        if (Workbench.Routes(World.Content).Where(route => route.Scene == _scene.Name).ToList() is [_, ..] routes)
         {
             var steps = Pick(routes).Route.Steps;
             foreach (var step in steps.Take(_dice.Between(1, steps.Count + 1)))

@@ -38,7 +38,9 @@ sealed class SoakCommand : Command
     {
         var content = new ContentLibrary(ContentLibrary.Locate());
         var only = given.GetValue(_scene);
-        List<string> scenes = only is null ? [.. SceneFile.Names(content)] : [only];
+        List<SceneFile> scenes = only is null
+            ? [.. SceneFile.Names(content).Select(name => content.Get<SceneFile>(name))]
+            : [SceneFile.Open(content, only)];
         var (seed, wanted, ticks, games, failures) = (given.GetValue(_seed), given.GetValue(_ticks), 0L, 0, 0);
 
         // In batches, so that the same arguments play the same games however the threads fall.

@@ -9,7 +9,6 @@ namespace Hobnail.Game.Enemies.Special;
 public sealed class EnemyE13 : Raider<EnemyE13State>
 {
     const float ClimbSpeed = 5;
-    
 
     public float SpeedIdle;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hobnail.Engine.Content;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Loading;
@@ -49,7 +48,7 @@ public sealed class Drainpipe : Behaviour, ISpanning
         var (across, along) = Mouth.IsSideways ? (span.Rows, span.Columns) : (span.Columns, span.Rows);
         var shortest = IsHangingExit ? 3 : 2;
         if (across != CellsAcross || along < shortest)
-            throw new ContentException(
+            throw Object.Mistake(
                 $"the pipe at column {span.Left} must be {CellsAcross} cells across and {shortest} or more long, with its mouth {Mouth}"
             );
         _cells = span;

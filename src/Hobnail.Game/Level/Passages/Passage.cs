@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
-using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
@@ -61,7 +60,7 @@ public abstract class Passage : GameBehaviour, IChecked
     protected override void OnCreate()
     {
         if (IsEntrance && GameObjOut is null)
-            throw new ContentException($"{World.Scene.Name}: the entrance \"{Object}\" has no GameObjOut");
+            throw Object.Mistake($"the entrance \"{Object}\" has no GameObjOut");
     }
 
     protected override void OnFirstFrame()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hobnail.Engine.Content;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
@@ -38,9 +37,7 @@ public sealed class Room : Behaviour
     {
         var view = new Vector2(Engine.Scenes.Camera.Aspect, 1) * 2 * Camera.Require<FollowingCamera>().MaximumZoom;
         if (Area.Min.X == 0 || Area.Width < view.X || Area.Height < view.Y)
-            throw new ContentException(
-                $"{World.Scene.Name}: a room must be a block of rows of its own, after the level's, and fill the screen"
-            );
+            throw Object.Mistake("a room must be a block of rows of its own, after the level's, and fill the screen");
         Wall.Position = Area.Min;
     }
 

@@ -40,6 +40,13 @@ public class DevicesTests
             "a.route:2: unknown control \"jumb\"; did you mean \"jump\"?",
             Assert.Throws<ContentException>(() => Route.Parse("1\n2 jumb", "a.route")).Message
         );
+        Assert.Throws<ContentException>(() => Route.Parse("30 5"));
+
+        _world.Create("Retry");
+        Assert.Equal(
+            "a.route:2: at tick 1 of fixture, unknown object \"Rerty\"; did you mean \"Retry\"?",
+            Assert.Throws<ContentException>(() => Route.Parse("1\ntap Rerty", "a.route").PlayThrough(_world)).Message
+        );
     }
 
     List<T> Watch<T>(Func<VirtualInput, T> read) => [.. Route.Parse("3").Play(_world).Select(_ => read(_world.Input))];

@@ -98,10 +98,26 @@ public sealed class LoaderTests : IDisposable
     [InlineData("layer = 'Gruond'", "unknown layer \"Gruond\"; did you mean \"Ground\"?")]
     [InlineData("tag = 'enemy'", "unknown tag \"enemy\"; did you mean \"Enemy\"?")]
     [InlineData("at = ]", "")]
+    [InlineData("turn = nan", "expected a number")]
+    [InlineData("span = '7'", "unknown Merge \"7\"")]
+    [InlineData("Collider.IsTriger = true", "unknown Collider field \"IsTriger\"; did you mean \"IsTrigger\"?")]
     public void A_mistake_is_blamed_on_its_line(string line, string problem) =>
         Assert.StartsWith(
             $"content/scenes/test.toml:3: {problem}",
             Assert.Throws<ContentException>(() => Load($"[[object]]\nname = 'thing'\n{line}")).Message
+        );
+
+    [Theory]
+    [InlineData("ControllerEnemy = false", "truffle has no ControllerEnemy")]
+    [InlineData("EnemyE15.Hold = false", "the EnemyE15 of truffle needs its Hold")]
+    public void What_an_object_lacks_is_blamed_on_the_row_that_placed_it(string change, string problem) =>
+        Assert.Equal(
+            $"fixture:4: {problem}",
+            Assert
+                .Throws<ContentException>(() =>
+                    Play.Grid("H..\n..e\n###", ('e', $"{{ template = 'truffle', {change} }}"))
+                )
+                .Message
         );
 
     World Load(string scene)

@@ -106,6 +106,18 @@ public class WorldTests
         Assert.Equal(firstThrow, _world.Dice.Fraction());
     }
 
+    [Fact]
+    public void The_contacts_of_one_scene_do_not_end_in_the_next()
+    {
+        foreach (var name in (string[])["a", "b"])
+            _world.Create(name).Add<Probe>().Object.Add(new BoxCollider { IsTrigger = true });
+
+        _world.ReloadScene();
+
+        Assert.Contains("a:begin", Diary.OfTick(_world));
+        Assert.Equal("", Diary.OfTick(_world));
+    }
+
     [Theory]
     [InlineData("https://example.org/hob", true)]
     [InlineData("", false)]
