@@ -219,7 +219,7 @@ public class BlockTests
     {
         var game = Moves.Begin("...#\n...#\n.H.#\n...#\n...#\n...#\n...#\n...#\n####", PowerForm.Small);
         game.Until(() => game.Hob.BehaviorState.WallClinging, "right").Run("3 right");
-        var head = game.Hob.Position with { Y = game.Hob.Require<BoxCollider>().Bounds.Max.Y + 0.38f };
+        var head = game.Hob.Position with { Y = game.Hob.Require<BoxCollider>().Bounds.Max.Y + 0.3f };
         var placed = game.World.Spawn(game.World.Template(block).Root, head);
 
         game.Run("20 right").Wait(1);
