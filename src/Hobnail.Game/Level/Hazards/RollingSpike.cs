@@ -19,9 +19,6 @@ public sealed class RollingSpike : GameBehaviour
     /// <summary>How far below its middle the slope ray and the stop ray lie.</summary>
     const float Keel = 0.5f;
 
-    /// <summary>Below every floor.</summary>
-    const float LostBelow = -10;
-
     /// <summary>The lengths of its obstacle rays, its slope ray and its ground rays.</summary>
     public float RayLengthLeftRight,
         RayLength,
@@ -52,8 +49,6 @@ public sealed class RollingSpike : GameBehaviour
         var still = speedRun == Vector2.Zero;
         Require<SpriteAnimator>().Play(still || blocked ? "Idle" : "Run");
         Enabled = !(still && grounded) || Object.IsVisible;
-        if (Object.Y < LostBelow)
-            Object.Remove();
     }
 
     protected override void OnVisible() => Enabled = true;

@@ -57,7 +57,6 @@ public abstract class BouncingItem : PowerItem
             Turn();
         if (_feelsWalls && Feels(new(0, UpRayStart), Vector2.UnitY, RayLength))
             _body.Velocity = new(JumpX, CeilingRebound);
-        RemoveIfFallenOut();
     }
 
     void Turn()

@@ -45,11 +45,4 @@ public abstract class PowerItem() : Pickup(Points), IPowerItem, IChecked
         AwardPoints();
         Object.Remove();
     }
-
-    /// <summary>Or it would fall for the rest of the level.</summary>
-    protected void RemoveIfFallenOut()
-    {
-        if (Position.Y < GameManager.Player?.FallingRanger)
-            Object.Remove();
-    }
 }

@@ -37,7 +37,6 @@ public abstract class WalkingItem : PowerItem
     {
         if (_controller.State.IsGrounded)
             aiSimpleWalk.SetSpeedRun(speed);
-        RemoveIfFallenOut();
     }
 
     void EnableScript() => aiSimpleWalk.Enabled = _controller.Enabled = true;

@@ -198,6 +198,8 @@ public class BlockTests
 
         var loose = Moves.Begin(".H..1...\n########", PowerForm.Small, ('1', "loose-ice")).Run("60 right");
         Assert.True(loose.Hob.Position.X < loose.The<CubeIceSmallRun>().Position.X);
+        loose.The<CubeIceSmallRun>().SetActiveDie(true);
+        Assert.Empty(loose.Wait(0.7f).All<CubeIceSmallRun>());
     }
 
     [Fact]

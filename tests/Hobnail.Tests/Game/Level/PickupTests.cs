@@ -84,8 +84,9 @@ public class PickupTests
             """;
         var game = Moves.Begin(Yard, PowerForm.Small, ('1', template));
         var item = game.The<PowerItem>();
-        game.Until(() => item.Position.X > 14.4f).Until(() => item.IsRemoved);
+        game.Until(() => item.Position.X > 14.4f).Until(() => item.Position.Y < 0);
         Assert.InRange(item.Position.X, 2.4f, 8);
+        game.Until(() => item.IsRemoved);
         Assert.Equal(0, game.Manager.Points);
     }
 
