@@ -30,7 +30,10 @@ public sealed class TransferParent : GameBehaviour, ISpanning
     protected override void OnFirstFrame()
     {
         Invisible();
-        StartRoutine(Row.Build(Length, AddPiece, () => Row.Cover(Require<BoxCollider>(), Length)));
+        AddPiece(0);
+        StartRoutine(
+            Row.Build(Length - 1, index => AddPiece(index + 1), () => Row.Cover(Require<BoxCollider>(), Length))
+        );
     }
 
     protected override void OnContactStay(Contact other)
