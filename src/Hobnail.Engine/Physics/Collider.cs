@@ -108,6 +108,17 @@ public sealed class EdgeCollider : Collider, ISpanning
         }
     } = [new(-0.5f, 0), new(0.5f, 0)];
 
+    [Setting]
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
     private protected override int PieceCount => Math.Max(Points.Length - 1, 0);
 
     public void Span(GridSpan span) =>
@@ -116,5 +127,5 @@ public sealed class EdgeCollider : Collider, ISpanning
         ];
 
     private protected override OrientedBox Piece(int index, in Pose pose) =>
-        OrientedBox.Segment(pose.ToWorld(Points[index]), pose.ToWorld(Points[index + 1]));
+        OrientedBox.Segment(pose.ToWorld(Points[index] + Offset), pose.ToWorld(Points[index + 1] + Offset));
 }

@@ -8,10 +8,10 @@ namespace Hobnail.Game.Bosses;
 /// <summary>Shows that a hit on a boss has counted: its sprite flickers red.</summary>
 public sealed class HitFlash : GameBehaviour
 {
-    const float Interval = 0.05f;
     static readonly Color Flash = Color.FromBytes(255, 61, 16, 139);
 
     public int Flashes = 6;
+    public float Interval = 0.05f;
     public Sound? HitSound;
 
     public void Play()
