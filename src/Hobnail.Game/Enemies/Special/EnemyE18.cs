@@ -39,7 +39,7 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override void Step()
     {
         base.Step();
-        Object.Rotation = EnemyState.Attack ? DartingTurn : 0;
+        Object.Rotation = EnemyState.Attack ? DartingTurn * Math.Sign(Speed) : 0;
     }
 
     protected override void Check()

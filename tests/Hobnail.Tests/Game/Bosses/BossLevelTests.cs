@@ -70,27 +70,15 @@ public class BossLevelTests
     [InlineData("4-6", PowerForm.Ice)]
     public void Whatever_Hob_does_an_opening_comes_again(string scene, PowerForm form)
     {
-        const int LongestWait = 30 * 60;
-        string[] ways = ["left", "right", "right", ""];
-        string[] moves = ["", "jump", "jump", "fire", "jump fire", "down jump", "fire2"];
         for (var seed = 0; seed < 2; seed++)
         {
-            var (game, random) = (Fights.Begin(scene, form), new Random(seed));
-            var (ending, arena) = (game.The<BossEnding>(), game.The<Arena>().Position);
+            var game = Fights.Begin(scene, form);
+            var ending = game.The<BossEnding>();
             var sensors = ending.Object.Tree().Select(part => part.Get<StompSensor>()).OfType<StompSensor>().ToList();
             // A boss that could be beaten would cut the trial short.
             game.All<BossHead>().ForEach(head => head.soLan = int.MaxValue);
             game.World.Find<EnemyBossB05>()?.soLan = int.MaxValue;
-            for (var lastOpen = 0L; game.World.Scene.Age < 240 * 60; )
-            {
-                game.Run($"{random.Next(4, 20)} {ways[random.Next(ways.Length)]} {moves[random.Next(moves.Length)]}");
-                if (sensors.Any(sensor => sensor.teen))
-                    lastOpen = game.World.Scene.Age;
-                Assert.True(game.World.Scene.Age - lastOpen < LongestWait, $"Stalled with seed {seed}");
-                Assert.InRange(game.Hob.Position.X, arena.X - 9.2f, arena.X + 9.2f);
-                Assert.InRange(ending.Position.X, arena.X - 9.2f, arena.X + 9.2f);
-                Assert.False(game.Hob.IsDown);
-            }
+            game.Romp(longestWait: 30, ending, isOpen: () => sensors.Any(sensor => sensor.teen), seed);
         }
     }
 }

@@ -37,6 +37,24 @@ static class Fights
         return game;
     }
 
+    /// <summary>Plays at random for minutes. Hob and the boss must stay in the arena, and the boss keep opening.</summary>
+    public static void Romp(this Play game, float longestWait, Behaviour boss, Func<bool> isOpen, int seed = 0)
+    {
+        string[] ways = ["left", "right", "right", ""];
+        string[] moves = ["", "jump", "jump", "fire", "jump fire", "down jump", "fire2"];
+        var (random, arena) = (new Random(seed), game.The<Arena>().Position);
+        for (var lastOpen = game.World.Scene.Age; game.World.Scene.Age < 240 * 60; )
+        {
+            game.Run($"{random.Next(4, 20)} {ways[random.Next(ways.Length)]} {moves[random.Next(moves.Length)]}");
+            if (isOpen())
+                lastOpen = game.World.Scene.Age;
+            Assert.True(game.World.Scene.Age - lastOpen < longestWait * 60, $"Stalled with seed {seed}");
+            Assert.InRange(game.Hob.Position.X, arena.X - 10, arena.X + 10);
+            Assert.InRange(boss.Position.X, arena.X - 9.2f, arena.X + 9.2f);
+            Assert.False(game.Hob.IsDown);
+        }
+    }
+
     /// <summary>Plays on for some seconds, and lists the states that something went through with their lengths.</summary>
     public static List<(T State, double Seconds)> Watch<T>(this Play game, float seconds, Func<T> state)
     {

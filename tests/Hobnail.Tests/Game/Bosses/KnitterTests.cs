@@ -1,0 +1,144 @@
+using System.Numerics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Bosses;
+using Hobnail.Game.Bosses.Knitter;
+using Hobnail.Game.Core;
+using Hobnail.Game.Core.Dialogs;
+using Hobnail.Game.Enemies.Special;
+using static Hobnail.Game.Bosses.Knitter.EnemyBossB03State;
+
+namespace Hobnail.Tests.Game.Bosses;
+
+public class KnitterTests
+{
+    readonly Play _game = Play.Scene("3-3");
+    readonly EnemyBossB03 _boss;
+    readonly Vector2 _middle;
+
+    public KnitterTests()
+    {
+        _game.Wait(4).Hob.Position = _game.Named("arena-trigger")[0].Position + new Vector2(-1, 0.1f);
+        _game.Until(() => _game.World.Find<Arena>() is not null, "right").Hob.SetNeverDie(true);
+        (_boss, _middle) = (_game.The<EnemyBossB03>(), _game.The<Arena>().Position);
+    }
+
+    [Fact]
+    public void Left_alone_she_bombards_hatches_gnats_and_reels_her_chain_in()
+    {
+        StandAt(0);
+        Assert.Equal(4, Count<FireEnemyBossB03>(until: Attack));
+        Await(AttackIdle3);
+        Assert.Equal(5, _game.All<B03SwamIdle>().Count);
+
+        var began = _game.World.Scene.Age;
+        Assert.Equal(2 * 3, Count<EnemyE18>(until: RunAttackIdle3));
+        Assert.Equal(10 * 60, _game.World.Scene.Age - began, tolerance: 2.0);
+
+        Await(Idle);
+        Assert.Empty(_game.All<SwarmPart>());
+        Assert.Equal(0, Count<HandSwam>(until: Attack));
+    }
+
+    [Fact]
+    public void Brought_down_she_lies_open_for_a_while_and_ignores_a_hasty_second_stomp()
+    {
+        Await(AttackIdle3).Wait(5);
+        Stomp();
+        Await(HitIdle);
+        Assert.False(_boss.Cue.Active);
+        Assert.Empty(_game.All<SwarmPart>());
+
+        Stomp();
+        _game.Watch(6, () => _boss.EnemyState).AssertBeginsWith((HitIdle, 4.87), (HitClose, 0.6));
+        Assert.Equal((AttackIdle4, 0), (_boss.EnemyState, _boss.dem));
+    }
+
+    [Fact]
+    public void A_stomp_on_her_way_brings_her_down_at_the_wall_before_she_lets_out_a_chain()
+    {
+        Await(AttackIdle1).Wait(1);
+        Stomp();
+        Assert.Equal(AttackIdle1, _boss.EnemyState);
+        Assert.Equal(0, Count<B03SwamIdleDown>(until: HitDown));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(6, 1, 1)]
+    [InlineData(-7, 2, 1)]
+    public void Her_mittens_call_a_big_one_down_on_a_Hob_who_is_near(float hobX, int mittens, int bigOnes)
+    {
+        Await(Attack).Wait(0.5f);
+        Stomp();
+        StandAt(hobX);
+        Await(AttackIdle4);
+
+        HashSet<object> seen = [];
+        _game.Until(
+            () =>
+            {
+                seen.UnionWith([.. _game.All<HandSwam>(), .. _game.All<Hand>(), .. _game.All<B03SwamIdle>()]);
+                return _boss.EnemyState == Attack;
+            },
+            ticks: 30 * 60
+        );
+
+        Assert.Equal(
+            (mittens, bigOnes, 3),
+            (seen.OfType<HandSwam>().Count(), seen.OfType<Hand>().Count(), seen.OfType<B03SwamIdle>().Count())
+        );
+    }
+
+    [Fact]
+    public void The_way_on_opens_when_she_is_gone_and_the_level_goes_on()
+    {
+        _game.Run("240 right");
+        Assert.InRange(_game.Hob.Position.X, _middle.X + 8, _middle.X + 9.2f);
+        for (var damage = 1; damage <= _boss.number; damage++)
+        {
+            _game.Until(() => _boss.Cue.Active, ticks: 30 * 60);
+            Stomp();
+            _game.Until(() => _boss.Cue.Active);
+            Stomp();
+            Assert.Equal((Die, damage), (_boss.EnemyState, _boss.dem));
+        }
+
+        _game.Wait(2).Run("200 right");
+        Assert.True(_boss.IsRemoved);
+        Assert.True(_game.Hob.Position.X > _middle.X + 15);
+        Assert.True(_game.World.Camera!.View.Contains(_game.Hob.Position));
+        Assert.Equal("Afterwards", _game.The<BackgroundMusic>().Object.Name);
+        Assert.Null(Dialog.Topmost(_game.World));
+        Assert.Equal(0, _game.Profile.Boss);
+    }
+
+    [Fact]
+    public void Whatever_Hob_does_she_comes_within_reach_again()
+    {
+        _boss.number = int.MaxValue;
+        _game.Romp(longestWait: 30, _boss, isOpen: () => _boss.Cue.Active || _boss.EnemyState == HitDown);
+    }
+
+    Play Await(EnemyBossB03State state) => _game.Until(() => _boss.EnemyState == state);
+
+    void StandAt(float x) => _game.Hob.Position = _middle + new Vector2(x, -2.5f);
+
+    void Stomp()
+    {
+        _game.DropOn(_boss);
+        StandAt(0);
+    }
+
+    /// <summary>How many of something there are between now and a state.</summary>
+    int Count<T>(EnemyBossB03State until)
+        where T : Component
+    {
+        HashSet<T> seen = [];
+        _game.Until(() =>
+        {
+            seen.UnionWith(_game.All<T>());
+            return _boss.EnemyState == until;
+        });
+        return seen.Count;
+    }
+}
