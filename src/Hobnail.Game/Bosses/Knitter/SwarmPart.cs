@@ -12,7 +12,8 @@ public abstract class SwarmPart : GameBehaviour
     protected Body Body => field ??= Require<Body>();
 
     /// <summary>Moves at a velocity through the world, however its parent moves.</summary>
-    protected void Fly(Vector2 velocity) => Body.Velocity = velocity - (Object.Parent?.Get<Body>()?.Velocity ?? default);
+    protected void Fly(Vector2 velocity) =>
+        Body.Velocity = velocity - (Object.Parent?.Get<Body>()?.Velocity ?? default);
 
     protected bool Feels(Vector2 direction, float length) =>
         HobnailRayCast(Position, direction, length, LayerMask).IsHit;

@@ -36,7 +36,12 @@ public sealed class BossFire : Behaviour
         {
             var piece = Spawn(item[i], Position);
             if (_throws[i] is not { IsPlaying: true })
-                _throws[i] = Tween.Jump(piece, new(Object.X - ThrowSpacing * (i + 1), ThrowEndY), ThrowPower, ThrowTime);
+                _throws[i] = Tween.Jump(
+                    piece,
+                    new(Object.X - ThrowSpacing * (i + 1), ThrowEndY),
+                    ThrowPower,
+                    ThrowTime
+                );
         }
     }
 

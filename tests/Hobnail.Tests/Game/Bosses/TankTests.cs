@@ -148,7 +148,8 @@ public class TankTests
     {
         var game = Fights.Begin("2-6", form);
         var gear = game.The<BO2Gear>();
-        return game.Until(() => gear.Drive == Drive.Charging, "right").Until(() => gear.Drive == Drive.AtMarker, "left");
+        return game.Until(() => gear.Drive == Drive.Charging, "right")
+            .Until(() => gear.Drive == Drive.AtMarker, "left");
     }
 
     static void Stomp(Play game)
