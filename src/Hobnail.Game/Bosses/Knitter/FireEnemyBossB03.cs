@@ -1,47 +1,22 @@
 using System.Numerics;
-using Hobnail.Engine.Geometry;
-using Hobnail.Engine.Graphics;
-using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Special;
 
 namespace Hobnail.Game.Bosses.Knitter;
 
-/// <summary>The Knitter's fireball: flies straight, and glances off whatever it meets as it goes out.</summary>
-public sealed class FireEnemyBossB03 : GameBehaviour
+/// <summary>The Knitter's fireball, which is harmless once it goes out.</summary>
+public sealed class FireEnemyBossB03 : GlancingFireball
 {
-    const float DyingTime = 0.3f;
-    static readonly Vector2 OffWall = new(-0.5f, 0.5f),
-        OffFloor = new(0.5f, -0.5f);
+    /// <summary>From above it touches Hob before he can feel it, so it burns on until it has sunk that far.</summary>
+    const float SinkingTime = 0.08f;
 
-    public Vector2 velocity;
-    public LayerMask LayerMask;
-    public float RayLength = 0.4f;
+    protected override bool FeelsCeilings => false;
 
-    protected override void OnFirstFrame() => Require<Body>().Velocity = velocity;
+    protected override void OnTouchedHob() => After(SinkingTime, base.OnTouchedHob);
 
-    protected override void OnFrame()
+    protected override void GoOut(Vector2 rebound)
     {
-        if (Meets(Maths.Down))
-            Die(OffFloor);
-        else if (Meets(Maths.Left) || Meets(Maths.Right))
-            Die(OffWall);
-    }
-
-    protected override void OnContactBegin(Contact other)
-    {
-        if (other.Tag == Tags.Player && Enabled)
-            // A tick later, so that Hob feels it before it turns harmless.
-            After(0, () => Die(Vector2.One));
-    }
-
-    bool Meets(Vector2 direction) => HobnailRayCast(Position, direction, RayLength, LayerMask).IsHit;
-
-    void Die(Vector2 rebound)
-    {
-        Require<Body>().Velocity = velocity * rebound;
-        Require<SpriteAnimator>().Play(EnemyClips.Die);
-        (Enabled, Object.Layer) = (false, Layers.Liftable);
-        Object.Remove(DyingTime);
+        base.GoOut(rebound);
+        Object.Layer = Layers.Liftable;
     }
 }

@@ -1,48 +1,7 @@
-using System.Numerics;
-using Hobnail.Engine.Geometry;
-using Hobnail.Engine.Graphics;
-using Hobnail.Engine.Physics;
-using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
-
 namespace Hobnail.Game.Enemies.Special;
 
-/// <summary>A lantern's fireball: flies straight, and goes out as it glances off whatever it meets.</summary>
-public sealed class FireEnemyE14 : GameBehaviour
+/// <summary>A lantern's fireball.</summary>
+public sealed class FireEnemyE14 : GlancingFireball
 {
-    const float FadeTime = 0.3f;
-    static readonly Vector2 OffFloor = new(0.5f, -0.5f);
-    static readonly Vector2 OffWall = new(-0.5f, 0.5f);
-
-    public Vector2 velocity;
-
-    /// <summary>What it glances off, and from how far.</summary>
-    public LayerMask LayerMask;
-    public float RayLength = 0.4f;
-
-    protected override void OnFirstFrame() => Require<Body>().Velocity = velocity;
-
-    protected override void OnFrame()
-    {
-        if (Meets(Maths.Down))
-            GoOut(OffFloor);
-        else if (Meets(Maths.Left) || Meets(Maths.Right) || Meets(Maths.Up))
-            GoOut(OffWall);
-    }
-
-    protected override void OnContactBegin(Contact other)
-    {
-        if (Enabled && other.Tag == Tags.Player)
-            GoOut(Vector2.One);
-    }
-
-    bool Meets(Vector2 side) => HobnailRayCast(Position, side, RayLength, LayerMask).IsHit;
-
-    void GoOut(Vector2 rebound)
-    {
-        Enabled = false;
-        Require<Body>().Velocity = velocity * rebound;
-        Require<SpriteAnimator>().Play(EnemyClips.Die);
-        Object.Remove(FadeTime);
-    }
+    protected override bool FeelsCeilings => true;
 }

@@ -40,6 +40,14 @@ public class KnitterTests
     }
 
     [Fact]
+    public void A_chestnut_that_falls_on_Hob_hurts()
+    {
+        _game.Until(() => _game.All<FireEnemyBossB03>() is [_]).Hob.SetNeverDie(false);
+        StandAt(_game.The<FireEnemyBossB03>().Position.X - _middle.X);
+        Assert.True(_game.Wait(1.2f).Hob.IsDown);
+    }
+
+    [Fact]
     public void Brought_down_she_lies_open_for_a_while_and_ignores_a_hasty_second_stomp()
     {
         Await(AttackIdle3).Wait(5);
