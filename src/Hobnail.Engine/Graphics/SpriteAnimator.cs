@@ -44,7 +44,9 @@ public sealed class SpriteAnimator : Component, IChecked
     /// <summary>Plays a clip from its beginning, even the one it shows.</summary>
     public void Restart(string clip)
     {
-        var (next, shown) = (Puppet[clip], Puppet.Clips.GetValueOrDefault(Clip));
+        var next =
+            Puppet.Clips.GetValueOrDefault(clip) ?? throw Object.Mistake($"puppet \"{Puppet}\": {Unknown(clip)}");
+        var shown = Puppet.Clips.GetValueOrDefault(Clip);
         // A clip that was never seen is nothing to ease in from.
         if (Elapsed > 0)
             _before = shown is null ? null : (shown, Elapsed);
@@ -58,7 +60,7 @@ public sealed class SpriteAnimator : Component, IChecked
         Puppet is null ? "a SpriteAnimator needs a Puppet"
         : Get<Sprite>() is null ? "a SpriteAnimator needs a Sprite beside it"
         : Puppet.Clips.ContainsKey(Clip) ? null
-        : Spelling.Unknown("clip", Clip, Puppet.Clips.Keys);
+        : Unknown(Clip);
 
     internal void Draw(DrawList list, in Matrix3x2 place, Color color, double gameTime)
     {
@@ -74,6 +76,8 @@ public sealed class SpriteAnimator : Component, IChecked
         else
             _stoppedAt = World.Clock.Time;
     }
+
+    string Unknown(string clip) => Spelling.Unknown("clip", clip, Puppet.Clips.Keys);
 
     double OwnTime(double gameTime) => (IsLive ? gameTime : _stoppedAt) - _lost;
 }

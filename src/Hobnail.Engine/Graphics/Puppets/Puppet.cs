@@ -12,9 +12,7 @@ public sealed class Puppet : IAsset<Puppet>
     public Clip FirstClip => field ??= Clips.Values.First();
 
     /// <summary>Throws if there is no such clip.</summary>
-    public Clip this[string clip] =>
-        Clips.GetValueOrDefault(clip)
-        ?? throw new ContentException($"puppet \"{Name}\": {Spelling.Unknown("clip", clip, Clips.Keys)}");
+    public Clip this[string clip] => Clips[clip];
 
     public static IEnumerable<string> Names(ContentLibrary content) => PuppetFile.Names(content);
 
