@@ -35,14 +35,24 @@ public sealed class Flood
         }
 
         bool StandsIn(int column, int row) =>
-            grid[column, row] != TileGrid.Empty
-            && !relief[column, row].IsSolid
+            IsFilledOtherwise(column, row)
             && !(
                 IsAir(column - 1, row)
                 || IsAir(column + 1, row)
                 || IsAir(column, row - 1)
-                || rises && IsAir(column, row + 1)
+                || rises && IsUnderAir(column, row)
             );
+
+        // Looks up through whatever is piled here, or a wall would run out of its cave along the bed of a stream.
+        bool IsUnderAir(int column, int row)
+        {
+            while (row < grid.Rows && IsFilledOtherwise(column, row))
+                row++;
+            return IsAir(column, row);
+        }
+
+        bool IsFilledOtherwise(int column, int row) =>
+            grid[column, row] != TileGrid.Empty && grid[column, row] != symbol && !relief[column, row].IsSolid;
 
         bool IsAir(int column, int row) =>
             grid[column, row] == TileGrid.Empty && grid.Bounds.Contains(grid.CenterOf(column, row));

@@ -94,6 +94,22 @@ public class LandscapeTests
         Assert.Equal(filled, string.Join(' ', rows));
     }
 
+    [Fact]
+    public void A_wall_does_not_follow_a_stream_out_of_its_cave()
+    {
+        var game = Meadow(
+            """"
+            ##H
+            ,,.
+            """
+            """
+            """"
+        );
+        var wall = new Flood(game.World.Scene.Grid, game.The<Terrain>().Relief, ',', rises: true);
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(column => wall[column, 0]));
+    }
+
     static Play Meadow(string rows) => Play.Toml($"extends = 'meadow'\ngrid.rows = '''\n{rows}\n'''").Run("1");
 
     static List<Quad> Drawn(Play game, Rect area)
