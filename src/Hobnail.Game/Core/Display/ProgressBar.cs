@@ -14,6 +14,9 @@ public sealed class ProgressBar : Component
     const float FirstSlotX = -39.5f,
         OtherSlotsX = -39;
 
+    /// <summary>Only a passage takes Hob further than this in one frame.</summary>
+    const float LongestStride = 1;
+
     /// <summary>The marker: Hob's head.</summary>
     public SceneObject HeadWhite1 = null!;
 
@@ -39,6 +42,10 @@ public sealed class ProgressBar : Component
 
     public void Follow(float playerX, float startX, float endX)
     {
+        // A hidden room lies beyond the end, but the way to it is no progress.
+        if (playerX > endX && endX - _lastPosition > LongestStride)
+            return;
+
         if (playerX < startPosPlayer)
             Head = StartPosHead;
         else if (playerX > endX)

@@ -70,6 +70,20 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void The_marker_waits_while_hob_is_in_a_hidden_room()
+    {
+        var game = Play.Scene("1-2");
+        var (marker, end) = (game.Display.Progress!.HeadWhite1, game.The<FinishLevel>().Position.X);
+        var route = Recorded.Route("1-2.diamonds").Play(game.World).GetEnumerator();
+
+        var atThePipe = 0f;
+        while (route.MoveNext() && game.Hob.Position.X < end)
+            atThePipe = marker.LocalPosition.X;
+        while (route.MoveNext() && game.Hob.Position.X > end)
+            Assert.Equal(atThePipe, marker.LocalPosition.X);
+    }
+
+    [Fact]
     public void A_diamond_slot_stands_where_its_diamond_lies_and_fills_when_it_is_found()
     {
         var game = Start(".H..E..........");
