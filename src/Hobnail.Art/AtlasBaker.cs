@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Lettering;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Graphics.Puppets;
 
 namespace Hobnail.Art;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using SkiaSharp;
 
 namespace Hobnail.Art;

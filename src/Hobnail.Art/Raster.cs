@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Hobnail.Engine.Geometry;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using SkiaSharp;
 using Svg.Skia;
 

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Art;
 

@@ -4,6 +4,7 @@ using Hobnail.Desktop.Drawing;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Desktop.Tests;

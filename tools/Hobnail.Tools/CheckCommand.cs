@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Reflection;
 using Hobnail.Art;
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;

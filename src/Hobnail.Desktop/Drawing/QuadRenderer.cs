@@ -1,4 +1,5 @@
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using DeviceColor = Microsoft.Xna.Framework.Color;

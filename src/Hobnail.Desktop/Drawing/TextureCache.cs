@@ -1,4 +1,4 @@
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 

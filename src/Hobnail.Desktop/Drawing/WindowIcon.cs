@@ -1,6 +1,6 @@
 using Hobnail.Desktop.Native;
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Desktop.Drawing;
 

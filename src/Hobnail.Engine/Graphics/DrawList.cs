@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Graphics;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Engine.Graphics;
 

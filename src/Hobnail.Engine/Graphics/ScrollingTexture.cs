@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 
 namespace Hobnail.Engine.Graphics;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Graphics;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Lettering;
 
 namespace Hobnail.Engine.Ui;
 

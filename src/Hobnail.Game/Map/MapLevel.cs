@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Lettering;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Player.Climbables;
 
 namespace Hobnail.Game.Player;
 

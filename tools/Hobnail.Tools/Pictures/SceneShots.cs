@@ -2,6 +2,8 @@ using System.Numerics;
 using Hobnail.Art;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Lettering;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Common.Spawning;
 

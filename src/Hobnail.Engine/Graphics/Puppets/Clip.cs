@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Engine.Graphics.Puppets;
 

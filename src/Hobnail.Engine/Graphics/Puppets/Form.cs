@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Engine.Graphics.Puppets;
 

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Engine.Graphics.Puppets;
 

@@ -1,4 +1,4 @@
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Ui;

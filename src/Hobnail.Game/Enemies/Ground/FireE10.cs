@@ -2,7 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level;
+using Hobnail.Game.Level.Bombs;
 
 namespace Hobnail.Game.Enemies.Ground;
 

@@ -1,7 +1,6 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level.Platforms;
 
 namespace Hobnail.Game.Level.Hazards;
 

@@ -4,7 +4,6 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level.Platforms;
 using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Level.Hazards;

@@ -1,10 +1,10 @@
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level.Platforms;
 
 namespace Hobnail.Game.Level.Hazards;
 

@@ -1,7 +1,6 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level.Platforms;
 
 namespace Hobnail.Game.Level.Hazards;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level.Platforms;
 
 namespace Hobnail.Game.Level.Hazards;
 

@@ -1,5 +1,5 @@
 using Hobnail.Engine.Content;
-using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Game.Level.Landscape;
 

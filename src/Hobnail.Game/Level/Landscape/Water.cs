@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Game.Level.Landscape;
 

@@ -4,9 +4,9 @@ using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
+using Hobnail.Game.Level.Scenery;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Cameras;
-using Hobnail.Game.Player.Scenery;
 
 namespace Hobnail.Game.Level.Passages;
 

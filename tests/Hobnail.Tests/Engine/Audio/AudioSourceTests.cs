@@ -1,6 +1,5 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Loading;
-using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Engine.Audio;
 

@@ -1,6 +1,5 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Content;
-using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Engine.Audio;
 

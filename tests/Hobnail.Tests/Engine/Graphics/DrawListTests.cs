@@ -1,6 +1,8 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Graphics.Lettering;
+using Hobnail.Engine.Graphics.Pictures;
 
 namespace Hobnail.Tests.Engine.Graphics;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hobnail.Game.Bosses.Glutton;
 using Hobnail.Game.Bosses.Heads;
-using Hobnail.Game.Level;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Bosses;

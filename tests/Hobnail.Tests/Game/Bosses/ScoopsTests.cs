@@ -1,6 +1,6 @@
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Scoops;
-using Hobnail.Game.Level;
+using Hobnail.Game.Level.Bombs;
 using State = Hobnail.Game.Bosses.Scoops.EnemyBossB04State;
 
 namespace Hobnail.Tests.Game.Bosses;

@@ -1,5 +1,4 @@
 using Hobnail.Engine.Physics;
-using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Ground;

@@ -1,4 +1,3 @@
-using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;

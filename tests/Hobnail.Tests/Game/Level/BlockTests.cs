@@ -4,6 +4,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Level.Blocks.Ice;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Level.Items;
 using Hobnail.Game.Player;
 using Hobnail.Tests.Game.Enemies;

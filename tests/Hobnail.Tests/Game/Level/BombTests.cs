@@ -1,7 +1,7 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Level;
 using Hobnail.Game.Level.Blocks;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 using Hobnail.Tests.Game.Enemies;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
-using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Game.Level;
 

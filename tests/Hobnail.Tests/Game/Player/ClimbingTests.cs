@@ -1,6 +1,7 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Player;
+using Hobnail.Game.Player.Climbables;
 
 namespace Hobnail.Tests.Game.Player;
 

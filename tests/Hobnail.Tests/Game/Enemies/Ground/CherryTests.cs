@@ -1,4 +1,3 @@
-using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Game.Enemies.Moves;

@@ -1,6 +1,6 @@
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Ground;
-using Hobnail.Game.Level;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Game.Enemies.Moves;
 

@@ -2,7 +2,6 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Level.Hazards;
 using Hobnail.Game.Player;
-using Hobnail.Tests.Kit;
 using static Hobnail.Game.Level.Hazards.FirePillarUp;
 
 namespace Hobnail.Tests.Game.Level.Hazards;

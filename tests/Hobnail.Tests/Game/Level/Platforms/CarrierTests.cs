@@ -5,8 +5,13 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Level.Platforms;
+using Hobnail.Game.Level.Platforms.Clouds;
+using Hobnail.Game.Level.Platforms.Flying;
+using Hobnail.Game.Level.Platforms.Lifts;
+using Hobnail.Game.Level.Platforms.Plants;
+using Hobnail.Game.Level.Platforms.Pulleys;
+using Hobnail.Game.Level.Platforms.Seesaws;
 using Hobnail.Game.Player.Movers;
-using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Game.Level.Platforms;
 

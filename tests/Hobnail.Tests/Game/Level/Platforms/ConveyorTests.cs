@@ -1,6 +1,6 @@
 using Hobnail.Engine.Physics;
-using Hobnail.Game.Level.Platforms;
-using Hobnail.Tests.Kit;
+using Hobnail.Game.Level.Platforms.Conveyors;
+using Hobnail.Game.Level.Platforms.Plants;
 
 namespace Hobnail.Tests.Game.Level.Platforms;
 

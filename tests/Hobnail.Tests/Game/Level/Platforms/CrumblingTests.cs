@@ -1,5 +1,4 @@
-using Hobnail.Game.Level.Platforms;
-using Hobnail.Tests.Kit;
+using Hobnail.Game.Level.Platforms.Crumbling;
 
 namespace Hobnail.Tests.Game.Level.Platforms;
 

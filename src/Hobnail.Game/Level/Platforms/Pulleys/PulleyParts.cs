@@ -1,0 +1,58 @@
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+
+namespace Hobnail.Game.Level.Platforms.Pulleys;
+
+/// <summary>The load sensor of a pulley platform.</summary>
+public sealed class checkDayXichDu : Behaviour
+{
+    public XichDu xichDu = null!;
+
+    /// <summary>Counted, since an enemy that dies on the plank has lost its tag by the time it leaves.</summary>
+    readonly List<SceneObject> _loads = [];
+
+    protected override void OnContactStay(Contact other)
+    {
+        if (other.Tag is not (Tags.Player or Tags.Enemy))
+            return;
+        if (!_loads.Contains(other.Object))
+            _loads.Add(other.Object);
+        xichDu.SetLoaded(true);
+    }
+
+    protected override void OnContactEnd(Contact other)
+    {
+        if (_loads.Remove(other.Object))
+            xichDu.SetLoaded(false);
+    }
+}
+
+/// <summary>The sensor at a pulley wheel, which takes in a platform's rope.</summary>
+public sealed class checkXichDu2 : Behaviour
+{
+    public XichDu xichDu = null!;
+
+    protected override void OnContactBegin(Contact other)
+    {
+        if (other.Tag == Tags.String)
+            xichDu.TakeIn(other.Object);
+    }
+}
+
+/// <summary>"Ván" is a plank: what is seen of a pulley platform, and what falls when the rope runs out.</summary>
+public sealed class VanXichDu : Behaviour
+{
+    /// <summary>Seconds of warning before it falls.</summary>
+    public const float HangTime = 0.5f;
+
+    const float FallTime = 3;
+
+    public void Drop()
+    {
+        Require<SpriteAnimator>().Play("Snap");
+        After(HangTime, () => Require<Body>().IsKinematic = false);
+        Object.Remove(FallTime);
+    }
+}

@@ -1,9 +1,0 @@
-using System.Numerics;
-
-namespace Hobnail.Game.Player.Scenery;
-
-/// <summary>A strip that scrolls as the camera travels.</summary>
-public sealed class ParallaxLayer : StripFollower
-{
-    protected override double Progress(Vector2 camera) => camera.X;
-}
