@@ -2,7 +2,7 @@ using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Core.Display;
 
-/// <summary>On the world map, shows the keys in place of the level's name and progress.</summary>
+/// <summary>On the world map, shows the keys in place of the level's name.</summary>
 public sealed class UILeftPanel : GameBehaviour
 {
     public SceneObject[] LevelParts = [],

@@ -33,7 +33,7 @@ public sealed partial class UIManager : GameBehaviour
         TimeText,
         textKey;
 
-    /// <summary>The progress bar stands still unless both of the level's ends are marked.</summary>
+    /// <summary>The progress bar is hidden unless both of the level's ends are marked.</summary>
     public ProgressBar? Progress;
     public SceneObject? StartLevel,
         EndLevel;
@@ -121,6 +121,7 @@ public sealed partial class UIManager : GameBehaviour
     protected override void OnFirstFrame()
     {
         SetActiveUIHeart(false);
+        Progress?.Object.Active = StartLevel is not null && EndLevel is not null;
         if (atWorldMap)
             GameManager._checkCheckPoint = false;
         else if (GameManager.Player is { } player)
