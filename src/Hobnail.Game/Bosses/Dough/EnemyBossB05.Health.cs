@@ -60,7 +60,8 @@ public sealed partial class EnemyBossB05
         }
         SetSuction(false);
         _controller.SetVerticalForce(0);
-        aisimpleWalk.checkWalls = false;
+        // Beaten as he walks, he is no longer anything to bounce on, and minds no wall.
+        stompable.teen = aisimpleWalk.checkWalls = EnemyState == State.StunSmall;
         Require<BossEnding>().Begin();
     }
 

@@ -27,13 +27,13 @@ public sealed class ControllerAnimationBossB05 : BossAnimation<EnemyBossB05>
         boss.EnemyState switch
         {
             StunSmall => "Dizzy Small",
-            _ when boss.Die => "Hit",
+            _ when boss.Die => BossClips.Hit,
             Enlarge => "Turn Big",
             Idle => EnemyClips.Idle,
             PullReady => "Ready Attack",
             Pull => EnemyClips.Attack,
             RunReady => "Ready Walk",
-            RunFast => "Walk",
+            RunFast => EnemyClips.Walk,
             Shock => "Shock",
             Stun => "Dizzy",
             Miniature => "Turn Small",

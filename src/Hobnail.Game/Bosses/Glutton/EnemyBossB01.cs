@@ -57,6 +57,9 @@ public sealed class EnemyBossB01 : BossHead
     /// <summary>It was stomped while sinking, and will attack again before it next rises.</summary>
     bool damage;
 
+    /// <summary>It took cover on the way up, and will see that out and rest before its time at the top begins.</summary>
+    bool _startled;
+
     public EnemyBossB01State EnemyState { get; } = new();
 
     /// <summary>The hits counted.</summary>
@@ -114,8 +117,10 @@ public sealed class EnemyBossB01 : BossHead
     {
         Stage.Advance(DeltaTime);
         // A cover that comes off on the way down begins its rest before it has reached the bottom.
-        var atBottom = Stage.Now is Round.Sinking or Round.Rest && Sink(Speed);
-        destroyBodyBoss.Active = Stage.Now is Round.Sinking or Round.Rest && !atBottom;
+        var sinks = Stage.Now == Round.Sinking || (Stage.Now == Round.Rest && Height < Hight);
+        var atBottom = sinks && Sink(Speed);
+        destroyBodyBoss.Active = sinks && !atBottom;
+        _startled |= Stage.Now == Round.Rising && Cloche.Now == Cover.Closing;
         switch (Stage.Now)
         {
             case Round.BottomIdle when Stage.HasLasted(BottomIdleTime):
@@ -129,10 +134,12 @@ public sealed class EnemyBossB01 : BossHead
             case Round.Rest when Stage.HasLasted(RestTime):
                 Stage.Enter(Round.Rising);
                 bien = World.Dice.Between(1, 3);
-                PlaySound(RiseSound);
+                if (Height < Hight)
+                    PlaySound(RiseSound);
                 break;
             case Round.Rising when RiseTo(Hight, Speed):
-                Stage.Enter(Round.TopIdle);
+                Stage.Enter(_startled && Cloche.Now != Cover.Off ? Round.Hiding : Round.TopIdle);
+                _startled = false;
                 break;
             case Round.TopIdle when Stage.HasLasted(TopIdleTime):
                 Stage.Enter(Round.Sinking);

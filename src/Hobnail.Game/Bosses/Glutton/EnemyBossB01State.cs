@@ -9,7 +9,7 @@ public enum Round
     BottomIdle,
     Attack,
 
-    /// <summary>At the bottom, until its cover has come off.</summary>
+    /// <summary>Still, until its cover has come off.</summary>
     Hiding,
     Rest,
     Rising,
@@ -40,10 +40,10 @@ public sealed class ControllerAnimationB01 : BossAnimation<EnemyBossB01>
         {
             { Die: true } => EnemyClips.Die,
             { Round.Now: Round.Attack, Cover.Now: Cover.Off } => EnemyClips.Attack,
-            { Round.Now: Round.Attack, Cover.Now: Cover.Shut } => HeadClips.CoverAttack,
-            { Cover.Now: Cover.Closing } => HeadClips.CoverUp,
-            { Cover.Now: Cover.Shut } => HeadClips.CoverIdle,
-            { Cover.Now: Cover.Opening } => HeadClips.CoverDown,
+            { Round.Now: Round.Attack, Cover.Now: Cover.Shut } => "Cover Attack",
+            { Cover.Now: Cover.Closing } => BossClips.CoverUp,
+            { Cover.Now: Cover.Shut } => BossClips.CoverIdle,
+            { Cover.Now: Cover.Opening } => BossClips.CoverDown,
             _ => EnemyClips.Idle,
         };
 }

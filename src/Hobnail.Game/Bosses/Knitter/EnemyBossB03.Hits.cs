@@ -34,7 +34,7 @@ public sealed partial class EnemyBossB03
         DieSound;
 
     /// <summary>A stomp waits to take effect.</summary>
-    bool _hitBoss;
+    bool hitBoss;
 
     /// <summary>Seconds until she feels another.</summary>
     float _numb;
@@ -50,11 +50,11 @@ public sealed partial class EnemyBossB03
         _numb -= DeltaTime;
         if (stompable.hit && _numb <= 0)
         {
-            (_hitBoss, _numb) = (true, StompInterval);
+            (hitBoss, _numb) = (true, StompInterval);
             PlaySound(StompSound);
             Require<HitFlash>().Play();
         }
-        if (_hitBoss && TendsChain)
+        if (hitBoss && TendsChain)
             Drop();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class EnemyBossB03
                 _ => "Hit AttackIdle3 && runAttackIdle3",
             }
         );
-        _hitBoss = false;
+        hitBoss = false;
         _chain?.RunUp(0);
         Enter(HitDown);
     }
@@ -87,7 +87,7 @@ public sealed partial class EnemyBossB03
             case HitOpen when _phase.HasLasted(OpeningTime):
                 Enter(HitIdle);
                 break;
-            case HitIdle when _hitBoss:
+            case HitIdle when hitBoss:
                 TakeDamage();
                 break;
             case HitIdle when _phase.HasLasted(OpenTime):
@@ -104,7 +104,7 @@ public sealed partial class EnemyBossB03
     {
         World.Host.Log("HitIdle");
         World.Host.Log("nhap nhay");
-        (_hitBoss, Object.Layer) = (false, Layers.Liftable);
+        (hitBoss, Object.Layer) = (false, Layers.Liftable);
         Enter(Die);
         if (++dem < number)
             return;

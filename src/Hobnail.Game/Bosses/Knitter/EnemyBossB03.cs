@@ -48,7 +48,7 @@ public sealed partial class EnemyBossB03 : GameBehaviour
         ChainSound;
 
     readonly Phase<EnemyBossB03State> _phase = new(Idle);
-    SceneObject _player = null!;
+    SceneObject player = null!;
     B03SwamIdleDown? _chain;
     int _fireballs;
 
@@ -66,7 +66,7 @@ public sealed partial class EnemyBossB03 : GameBehaviour
     Vector2 Upward => new(0, Speed.Y);
     bool AtLeftWall => Feels(Maths.Left, HorizontalRayLength);
     bool AtCeiling => Feels(Maths.Up, TopRayLength);
-    bool HobIsNear => Math.Abs(_player.X - Object.X) < ranger;
+    bool HobIsNear => Math.Abs(player.X - Object.X) < ranger;
 
     /// <summary>Her chain has reached the floor.</summary>
     public void SetAttackIdle3()
@@ -77,8 +77,8 @@ public sealed partial class EnemyBossB03 : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (FindTaggedPlayer() is { } player)
-            _player = player;
+        if (FindTaggedPlayer() is { } hob)
+            player = hob;
         else
             Enabled = false;
     }
@@ -147,7 +147,7 @@ public sealed partial class EnemyBossB03 : GameBehaviour
             _rightX = Object.X;
             Enter(Attack);
             // A stomp taken on the way here brings her down before she gets to it.
-            if (!_hitBoss)
+            if (!hitBoss)
                 ReleaseChain();
             return;
         }

@@ -31,8 +31,6 @@ public sealed class ControllerBossB04 : GameBehaviour
     const float DawdleTime = 3,
         SwitchTime = 0.2f;
 
-    const string WalkClip = "Walk";
-
     public ControllerEnemy _controller = null!;
     public AISimpleWalkBoss aiSimpleWalk = null!;
 
@@ -50,6 +48,9 @@ public sealed class ControllerBossB04 : GameBehaviour
     float _home = 1;
     float _delay = OpeningTime;
     int _stompsInARow;
+
+    /// <summary>The right head, missed after a single stomp has sent the dish its way, is quick to try again.</summary>
+    bool _eager;
 
     enum Stage
     {
@@ -128,7 +129,7 @@ public sealed class ControllerBossB04 : GameBehaviour
                 break;
 
             case Stage.Settling:
-                HomeHead.Send(Errand.Turn);
+                HomeHead.Send(Errand.Turn, _eager);
                 Enter(Stage.Turn);
                 break;
             case Stage.Turn when HomeHead.EnemyState == EnemyBossB04State.Resting:
@@ -167,6 +168,7 @@ public sealed class ControllerBossB04 : GameBehaviour
 
     void EndTurn()
     {
+        _eager = !HomeHead.WasStomped && _stompsInARow == 1 && _home > 0;
         if (!HomeHead.WasStomped)
         {
             Enter(Stage.Waiting, _stompsInARow == 0 ? DawdleTime : SwitchTime);
@@ -184,7 +186,7 @@ public sealed class ControllerBossB04 : GameBehaviour
     {
         var there = _controller.State.IsBlocked(wall);
         aiSimpleWalk.Speed = there ? 0 : speed;
-        Legs.Play(there ? EnemyClips.Idle : WalkClip);
+        Legs.Play(there ? EnemyClips.Idle : EnemyClips.Walk);
         return there;
     }
 }

@@ -42,10 +42,11 @@ public sealed class EnemyBossB04 : BossHead
     protected override (float Spacing, float Lift) Neck => (0.73f, 0.1f);
     ControllerBossB04 Director => field ??= Object.GetInParents<ControllerBossB04>()!;
 
-    public void Send(Errand errand)
+    /// <param name="eagerly">It rises for a turn without its usual wait.</param>
+    public void Send(Errand errand, bool eagerly = false)
     {
         (Errand, WasStomped) = (errand, false);
-        Enter(errand == Errand.Turn ? CoverIdle : Up);
+        Enter(errand == Errand.Turn && !eagerly ? CoverIdle : Up);
     }
 
     /// <summary>Ends a plain rise.</summary>

@@ -40,12 +40,12 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
             EnemyBossB04State.Die => EnemyClips.Die,
             EnemyBossB04State.Attack => EnemyClips.Attack,
             EnemyBossB04State.Idle => EnemyClips.Idle,
-            EnemyBossB04State.CoverDown => HeadClips.CoverDown,
-            EnemyBossB04State.CoverUp => HeadClips.CoverUp,
+            EnemyBossB04State.CoverDown => BossClips.CoverDown,
+            EnemyBossB04State.CoverUp => BossClips.CoverUp,
             EnemyBossB04State.CoverIdle
             or EnemyBossB04State.Up
-            or EnemyBossB04State.Holding when head.Errand == Errand.Turn => HeadClips.CoverLoose,
-            _ => HeadClips.CoverIdle,
+            or EnemyBossB04State.Holding when head.Errand == Errand.Turn => "Cover Loose",
+            _ => BossClips.CoverIdle,
         };
 }
 

@@ -4,7 +4,6 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
@@ -52,14 +51,15 @@ public sealed class BO2Attack : GameBehaviour
     public Sound? OpenSound,
         ShutSound;
 
-    SceneObject? _player;
-    SceneObject? _holdEffect;
+    /// <summary>Hob, and the effect of the present hold.</summary>
+    SceneObject? Mainchar,
+        BossHold;
     float _restX;
 
     public Phase<Turret> Phase { get; } = new(Turret.Shut);
 
     /// <summary>Hob is to its left.</summary>
-    public bool checkSide => !(_player?.X > Object.X);
+    public bool checkSide => !(Mainchar?.X > Object.X);
 
     SpriteAnimator Animator => field ??= Require<SpriteAnimator>();
     BoxCollider Box => field ??= Require<BoxCollider>();
@@ -74,13 +74,13 @@ public sealed class BO2Attack : GameBehaviour
 
     public void CoverUp()
     {
-        Enter(Turret.Swaying, HeadClips.CoverUp);
+        Enter(Turret.Swaying, BossClips.CoverUp);
         Take(Open);
         checkplayerjump.CheckBoxCollider = true;
         PlaySound(OpenSound);
     }
 
-    protected override void OnFirstFrame() => (_player, _restX) = (FindTaggedPlayer(), Object.LocalPosition.X);
+    protected override void OnFirstFrame() => (Mainchar, _restX) = (FindTaggedPlayer(), Object.LocalPosition.X);
 
     protected override void OnFrame()
     {
@@ -119,7 +119,7 @@ public sealed class BO2Attack : GameBehaviour
     /// <summary>Out to the left, across to the right, and back to the middle.</summary>
     void Sway()
     {
-        if (!Animator.IsPlaying(HeadClips.CoverUp))
+        if (!Animator.IsPlaying(BossClips.CoverUp))
             Animator.Play(EnemyClips.Attack);
         Slide = (Phase.Elapsed * speed / LengthTransfer) switch
         {
@@ -133,14 +133,14 @@ public sealed class BO2Attack : GameBehaviour
 
     void Hold()
     {
-        Enter(Turret.Holding, TankClips.Hit);
-        _holdEffect = Spawn(effectBoss2Hold, Position + Maths.Up);
+        Enter(Turret.Holding, BossClips.Hit);
+        BossHold = Spawn(effectBoss2Hold, Position + Maths.Up);
         Box.Enabled = Edge.Enabled = false;
     }
 
     void CoverDown()
     {
-        Enter(Turret.Shut, HeadClips.CoverDown);
+        Enter(Turret.Shut, BossClips.CoverDown);
         Take(Shut);
         (Box.Enabled, Edge.Enabled, Object.Layer) = (true, true, Layers.Enemy);
         EndOpening();
@@ -158,7 +158,7 @@ public sealed class BO2Attack : GameBehaviour
             Die();
             return;
         }
-        Enter(Turret.KnockedBack, TankClips.Hit);
+        Enter(Turret.KnockedBack, BossClips.Hit);
         Object.Layer = Layers.Ground;
     }
 
@@ -186,7 +186,7 @@ public sealed class BO2Attack : GameBehaviour
     void EndOpening()
     {
         checkplayerjump.CheckBoxCollider = false;
-        _holdEffect?.Remove();
+        BossHold?.Remove();
     }
 
     void Enter(Turret phase, string clip)

@@ -42,18 +42,18 @@ public sealed class BO2Gear : GameBehaviour
     public Sound? ChargeSound,
         CrashSound;
 
-    SceneObject? _player;
+    SceneObject? player;
 
     /// <summary>The side of the marker that it is on. Were it to aim at Hob, it could miss the marker and never stop.</summary>
-    float _side;
+    float side;
 
     public Drive Drive { get; private set; }
 
     public Vector2 SpeedX =>
         Drive switch
         {
-            Drive.Charging => new(-startSpeed * _side, 0),
-            Drive.RunningBack => new(startSpeed * _side, 0),
+            Drive.Charging => new(-startSpeed * side, 0),
+            Drive.RunningBack => new(startSpeed * side, 0),
             _ => Vector2.Zero,
         };
 
@@ -74,7 +74,7 @@ public sealed class BO2Gear : GameBehaviour
         bo2PlatformLeft.check = bo2PlatformRight.check = false;
         if (Drive == Drive.Wrecked)
             return;
-        (Drive, _side) = (Drive.Charging, Maths.Sign(FromMarker));
+        (Drive, side) = (Drive.Charging, Maths.Sign(FromMarker));
         PlaySound(ChargeSound);
     }
 
@@ -86,14 +86,14 @@ public sealed class BO2Gear : GameBehaviour
 
     public void Wreck() => Drive = Drive.Wrecked;
 
-    protected override void OnFirstFrame() => _player = FindTaggedPlayer();
+    protected override void OnFirstFrame() => player = FindTaggedPlayer();
 
     protected override void OnFrame()
     {
-        if (Drive == Drive.Waiting && Object.X - _player?.X <= StartDistance)
+        if (Drive == Drive.Waiting && Object.X - player?.X <= StartDistance)
             Charge();
         Position += SpeedX * DeltaTime;
-        if (Drive == Drive.RunningBack && (FromMarker - FiringDistance) * _side >= 0)
+        if (Drive == Drive.RunningBack && (FromMarker - FiringDistance) * side >= 0)
         {
             Drive = Drive.Firing;
             bo2PlatformLeft.check = bo2PlatformRight.check = true;
@@ -116,7 +116,7 @@ public sealed class ChassisAnimation : BossAnimation<BO2Gear>
     protected override string ClipOf(BO2Gear gear) =>
         gear.Drive switch
         {
-            Drive.Charging => TankClips.Charge,
+            Drive.Charging => "Charge",
             Drive.Wrecked => EnemyClips.Die,
             _ => EnemyClips.Idle,
         };

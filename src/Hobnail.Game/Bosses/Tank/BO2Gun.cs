@@ -5,7 +5,6 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
-using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
@@ -53,7 +52,7 @@ public sealed class BO2Gun : GameBehaviour
             yield return Wait.NextTick;
 
         (Box.Size, Box.Offset) = OpenBox;
-        Animator.Play(HeadClips.CoverUp);
+        Animator.Play(BossClips.CoverUp);
         yield return Wait.Seconds(AimingTime);
 
         Attack();
@@ -63,7 +62,7 @@ public sealed class BO2Gun : GameBehaviour
 
         checkTypeBom = !checkTypeBom;
         (Box.Size, Box.Offset) = ShutBox;
-        Animator.Play(HeadClips.CoverDown);
+        Animator.Play(BossClips.CoverDown);
         while (!StepTo(rest))
             yield return Wait.NextTick;
         _busy = false;

@@ -34,12 +34,14 @@ public sealed class checkBomUp : GameBehaviour
     public float FallTime;
     public Sound? FallSound;
 
-    bool _armed = true;
+    /// <summary>It is armed. Otherwise bombs fly through it.</summary>
+    public bool checkGunOnce = true;
+
     bool _caught;
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.BomBoss || !_armed)
+        if (other.Tag != Tags.BomBoss || !checkGunOnce)
             return;
         _caught = true;
         other.Object.Remove();
@@ -54,7 +56,7 @@ public sealed class checkBomUp : GameBehaviour
 
     Routine Rain()
     {
-        _caught = _armed = false;
+        _caught = checkGunOnce = false;
         var onLeft = bo2attack.checkSide;
         if (bo2gun.checkTypeBom)
         {
@@ -66,7 +68,7 @@ public sealed class checkBomUp : GameBehaviour
             foreach (var delay in BigDelays)
                 StartRoutine(Drop(BigBom, onLeft ? PosBigBomLeftX : PosBigBomRightX, delay));
         yield return Wait.Seconds(RearmTime);
-        _armed = true;
+        checkGunOnce = true;
     }
 
     Routine Drop(Template bomb, float x, float delay)

@@ -16,7 +16,8 @@ public sealed class checkPlayerJump : GameBehaviour
     /// <summary>The sideways push that throws Hob clear of the closing cover.</summary>
     public float force;
 
-    bool _armed = true;
+    /// <summary>The next stomp counts.</summary>
+    public bool check = true;
 
     /// <summary>A hit waits for the body to count it.</summary>
     public bool isAttacked { get; set; }
@@ -32,13 +33,13 @@ public sealed class checkPlayerJump : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (_armed && other.Hob is { _controller.State.IsFalling: true } hob)
+        if (check && other.Hob is { _controller.State.IsFalling: true } hob)
             StartRoutine(Stomp(hob));
     }
 
     Routine Stomp(MainCharacter hob)
     {
-        (_armed, isAttacked) = (false, true);
+        (check, isAttacked) = (false, true);
         UIManager?.SetHealth(1);
         hob._controller.SetVerticalForce(Bounce);
         hob._controller.AddHorizontalForce(force);
@@ -47,6 +48,6 @@ public sealed class checkPlayerJump : GameBehaviour
         yield return Wait.Seconds(DriftTime);
         hob.SetSmoothMovement(false);
         yield return Wait.Seconds(RearmTime - DriftTime);
-        _armed = true;
+        check = true;
     }
 }

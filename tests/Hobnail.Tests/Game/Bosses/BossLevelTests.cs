@@ -18,6 +18,7 @@ public class BossLevelTests
         var game = Play.Scene("1-6").Run("5");
         var bar = game.The<UIManager>().UIHeart!.Object;
         Assert.False(bar.Active);
+        Assert.False(game.The<UIManager>().Progress!.Object.Active);
         Assert.Null(game.World.Find<EnemyBossB01>());
 
         game.Until(() => bar.Active, "right").Run("90 left");
@@ -60,6 +61,18 @@ public class BossLevelTests
         Assert.False(ending.IsRemoved);
         Assert.Equal(x, game.Run("60 right").Hob.Position.X);
         Assert.True(ending.IsRemoved);
+    }
+
+    [Theory]
+    [InlineData("2-6", 2)]
+    [InlineData("3-3", 0)]
+    public void The_tank_counts_among_the_bosses_beaten_and_the_Knitter_does_not(string scene, int bosses)
+    {
+        var game = Play.Scene(scene);
+        _ = Recorded.Route(scene).Play(game.World).Count();
+
+        Assert.IsType<StageClear>(Dialog.Topmost(game.World));
+        Assert.Equal(bosses, game.Profile.Boss);
     }
 
     [Theory]

@@ -91,6 +91,14 @@ public class GluttonTests
         Assert.Equal(then, Stage);
     }
 
+    [Fact]
+    public void Stomped_on_the_way_up_it_hides_and_rests_at_the_top_before_its_time_there_begins()
+    {
+        _game.Until(() => Stage == Round.Rising).DropOn(Boss).Until(() => Cloche == Cover.Off);
+
+        _game.Watch(9, () => Boss.Height >= Boss.Hight).AssertBeginsWith((true, 2 + 6));
+    }
+
     [Theory]
     [InlineData(PowerForm.Fire)]
     [InlineData(PowerForm.Ice)]

@@ -59,6 +59,29 @@ public class ScoopsTests
         Assert.Equal(1, dish.Object.LocalScale.X);
     }
 
+    [Theory]
+    [InlineData("..", true)]
+    [InlineData("x.", true)]
+    [InlineData("xx.", true)]
+    [InlineData("x.x.", false)]
+    public void A_head_waits_before_its_turn_unless_it_is_the_right_one_missed_after_a_single_stomp(string turns, bool waits)
+    {
+        var heads = Heads;
+        foreach (var turn in turns)
+        {
+            _game.Until(() => heads.Any(head => head.stompable.teen), ticks: LongestWait);
+            var open = heads.Single(head => head.stompable.teen);
+            if (turn == 'x')
+                _game.DropOn(open);
+            _game.Until(() => open.EnemyState == State.Resting);
+        }
+
+        _game.Until(() => heads.Any(IsOnTurn), ticks: LongestWait);
+        Assert.Equal(waits ? State.CoverIdle : State.Up, heads.Single(IsOnTurn).EnemyState);
+
+        static bool IsOnTurn(EnemyBossB04 head) => head is { Errand: Errand.Turn, EnemyState: not State.Resting };
+    }
+
     [Fact]
     public void Only_a_stomp_before_the_attack_counts_though_a_late_one_ends_the_turn()
     {
