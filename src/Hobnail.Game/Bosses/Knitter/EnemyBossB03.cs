@@ -71,8 +71,10 @@ public sealed partial class EnemyBossB03 : GameBehaviour
     /// <summary>Her chain has reached the floor.</summary>
     public void SetAttackIdle3()
     {
-        if (EnemyState == Attack)
-            Enter(AttackIdle3);
+        if (EnemyState != Attack)
+            return;
+        World.Host.Log("co chay cho nay?");
+        Enter(AttackIdle3);
     }
 
     protected override void OnFirstFrame()

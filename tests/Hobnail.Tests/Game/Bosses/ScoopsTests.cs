@@ -64,7 +64,10 @@ public class ScoopsTests
     [InlineData("x.", true)]
     [InlineData("xx.", true)]
     [InlineData("x.x.", false)]
-    public void A_head_waits_before_its_turn_unless_it_is_the_right_one_missed_after_a_single_stomp(string turns, bool waits)
+    public void A_head_waits_before_its_turn_unless_it_is_the_right_one_missed_after_a_single_stomp(
+        string turns,
+        bool waits
+    )
     {
         var heads = Heads;
         foreach (var turn in turns)
