@@ -123,13 +123,13 @@ public sealed class WindowTests
 
     [Theory]
     [InlineData(Yard, "", "Hobnail needs a display")]
-    [InlineData("extends = 'medow'", null, "scene:1: unknown")]
+    [InlineData("extends = 'medow'", null, "scene.toml:1: unknown scene \"medow\"; did you mean \"meadow\"?")]
     public void What_keeps_it_from_starting_is_said_in_one_line(string scene, string? display, string reason)
     {
         using var launch = new Launch(scene, display is null ? [] : [("DISPLAY", display)]);
 
         launch.Until(() => launch.Game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Equal(1, launch.Game.ExitCode);
-        Assert.StartsWith(reason, Assert.Single(launch.Game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Contains(reason, Assert.Single(launch.Game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 }
