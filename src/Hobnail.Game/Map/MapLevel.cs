@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hobnail.Engine.Content;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Graphics.Lettering;
+using Hobnail.Engine.Loading;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
@@ -24,7 +26,7 @@ public enum NodeColour
 }
 
 /// <summary>A level or bonus level on the world map.</summary>
-public sealed class MapLevel : GameBehaviour
+public sealed class MapLevel : GameBehaviour, IChecked
 {
     const float BadgeDrop = 0.2f;
 
@@ -66,6 +68,11 @@ public sealed class MapLevel : GameBehaviour
     public void HitPlay() => hitPlay = true;
 
     public void Reset() => Colour = _firstColour;
+
+    public string? Problem() =>
+        NameLevel == "" || SceneFile.Names(World.Content).Contains(NameLevel)
+            ? null
+            : Spelling.Unknown(SceneFile.Kind, NameLevel, SceneFile.Names(World.Content));
 
     protected override void OnFirstFrame()
     {
