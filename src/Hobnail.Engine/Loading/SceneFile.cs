@@ -18,7 +18,7 @@ public sealed class SceneFile : IAsset<SceneFile>
     SceneFile(ContentLibrary content, string name, Node file)
     {
         file.Allow("extends", "omit", "grid", "legend", "object");
-        var parent = file["extends"] is { } extended ? content.Get<SceneFile>(extended) : null;
+        var parent = file["extends"] is { } extended ? Extended(content, extended) : null;
         (_content, Name) = (content, name);
         _objects = [.. parent?._objects ?? []];
         _legend = new(parent?._legend ?? []);
@@ -51,7 +51,7 @@ public sealed class SceneFile : IAsset<SceneFile>
 
     /// <summary>The scenes that can be played.</summary>
     public static IEnumerable<string> Names(ContentLibrary content) =>
-        from file in content.Files("scenes", ".toml")
+        from file in Files(content)
         where Path.GetFileName(Path.GetDirectoryName(file.Value)) != CommonFolder
         select file.Key;
 
@@ -66,12 +66,16 @@ public sealed class SceneFile : IAsset<SceneFile>
             : content.Get<SceneFile>(nameOrPath);
 
     public static SceneFile? Load(ContentLibrary content, string name) =>
-        content.Files("scenes", ".toml").TryGetValue(name, out var path)
-            ? new(content, name, content.ReadToml(path))
-            : null;
+        Files(content).TryGetValue(name, out var path) ? new(content, name, content.ReadToml(path)) : null;
 
     public static SceneFile Parse(ContentLibrary content, string name, string text) =>
         new(content, name, Toml.Parse(text, name));
+
+    /// <summary>The name that was meant may be a common scene's, which <see cref="Names"/> leaves out.</summary>
+    static SceneFile Extended(ContentLibrary content, Node name) =>
+        content.Find<SceneFile>(name.Text, name) ?? throw name.Unknown(Kind, name.Text, Files(content).Keys);
+
+    static IReadOnlyDictionary<string, string> Files(ContentLibrary content) => content.Files("scenes", ".toml");
 
     /// <summary>An object with the name of an inherited one changes that one.</summary>
     void AddObjects(IReadOnlyList<Node> own)
