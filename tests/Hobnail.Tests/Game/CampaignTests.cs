@@ -3,7 +3,7 @@ using Hobnail.Game;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Core.Flow;
-using Hobnail.Game.Map;
+using Hobnail.Game.Map.Dialogs;
 using Hobnail.Tests.Game.Core;
 using Hobnail.Tests.Game.Map;
 
@@ -18,7 +18,10 @@ public class CampaignTests
 
         foreach (var level in Journey.Levels)
         {
-            game.UntilScene(SceneNames.WorldMap).UntilAtRest().Run("1 confirm").Until(() => game.World.Scene.Name == level);
+            game.UntilScene(SceneNames.WorldMap)
+                .UntilAtRest()
+                .Run("1 confirm")
+                .Until(() => game.World.Scene.Name == level);
             Recorded.Route(level).PlayThrough(game.World);
             game.UntilOpen<StageClear>();
             if (game.IsAskedToRate)
@@ -29,7 +32,10 @@ public class CampaignTests
 
         Assert.IsType<UIUpdateLevel>(game.OpenDialog);
         Assert.Equal((25, 4), (game.Profile.NumberUnlock, game.Profile.Boss));
-        Assert.All(Enumerable.Range(0, 11), page => Assert.True(game.Profile.TutorialShown(page), $"Page {page} never opened"));
+        Assert.All(
+            Enumerable.Range(0, 11),
+            page => Assert.True(game.Profile.TutorialShown(page), $"Page {page} never opened")
+        );
     }
 
     [Fact]
