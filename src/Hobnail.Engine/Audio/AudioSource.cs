@@ -11,9 +11,6 @@ public sealed class AudioSource : Component
     public Sound? Clip;
     public bool Loop;
 
-    /// <summary>Starts by itself whenever it comes into play.</summary>
-    public bool PlayOnCreate;
-
     Playback? _playback;
 
     /// <summary>From 0 to 1. A change is heard at once.</summary>
@@ -50,9 +47,7 @@ public sealed class AudioSource : Component
 
     internal override void OnLiveChanged()
     {
-        if (PlayOnCreate && IsLive)
-            Play();
-        else
+        if (!IsLive)
             Stop();
     }
 }

@@ -24,10 +24,6 @@ public sealed class Devices
     internal Buttons Keys { get; private set; }
     internal IReadOnlyList<Touch> Touches => _touches;
 
-    public void Press(Control controls) => Hold(_held | controls);
-
-    public void Release(Control controls) => Hold(_held & ~controls);
-
     /// <summary>Holds exactly these controls from now on.</summary>
     public void Hold(Control controls) => (_pressed, _held) = (_pressed | (controls & ~_held), controls);
 

@@ -142,10 +142,3 @@ sealed class ObjectBuilder(World world)
                 : 0
             );
 }
-
-/// <summary>A component whose settings can be wrong together, such as a clip that its puppet lacks.</summary>
-public interface IChecked
-{
-    /// <summary>What is wrong, or null. Asked once all settings are made.</summary>
-    string? Problem();
-}

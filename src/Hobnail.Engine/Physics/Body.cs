@@ -9,11 +9,8 @@ public sealed class Body : Component
     public const float Gravity = 9.81f;
 
     public float GravityScale = 1;
-    public float Mass = 1;
 
-    Vector2 _force;
-
-    /// <summary>A kinematic body ignores gravity and forces. Turning kinematic stops it.</summary>
+    /// <summary>A kinematic body ignores gravity. Turning kinematic stops it.</summary>
     [Setting]
     public bool IsKinematic
     {
@@ -38,10 +35,7 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Acts in the next step only.</summary>
-    public void AddForce(Vector2 force) => _force += IsKinematic ? Vector2.Zero : force;
-
-    public void Sleep() => Velocity = _force = Vector2.Zero;
+    public void Sleep() => Velocity = Vector2.Zero;
 
     internal override void OnLiveChanged() =>
         Object?.World.Space.Bodies.Set(this, IsLive && (!IsKinematic || Velocity != Vector2.Zero));
@@ -49,8 +43,7 @@ public sealed class Body : Component
     internal void Step(float deltaTime)
     {
         if (!IsKinematic)
-            Velocity += (_force / Mass - new Vector2(0, Gravity * GravityScale)) * deltaTime;
-        _force = Vector2.Zero;
+            Velocity -= new Vector2(0, Gravity * GravityScale) * deltaTime;
         Object.Position += Velocity * deltaTime;
     }
 }

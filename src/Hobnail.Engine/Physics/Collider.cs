@@ -1,6 +1,4 @@
-using System.Numerics;
 using Hobnail.Engine.Geometry;
-using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Physics;
@@ -56,76 +54,4 @@ public abstract class Collider : Component
         space.Grid.Add(this, Bounds);
         space.Contacts.Reconsider(this);
     }
-}
-
-public sealed class BoxCollider : Collider, ISpanning
-{
-    [Setting]
-    public Vector2 Size
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Reshape();
-        }
-    } = Vector2.One;
-
-    [Setting]
-    public Vector2 Offset
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Reshape();
-        }
-    }
-
-    private protected override int PieceCount => 1;
-
-    public void Span(GridSpan span) => Size += span.Extra;
-
-    private protected override OrientedBox Piece(int index, in Pose pose) =>
-        new(pose.ToWorld(Offset), Vector2.Abs(Size * pose.Scale) / 2, Maths.Rotate(Vector2.UnitX, pose.Rotation));
-}
-
-/// <summary>A chain of lines without thickness.</summary>
-public sealed class EdgeCollider : Collider, ISpanning
-{
-    [Setting]
-    public Vector2[] Points
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = [new(-0.5f, 0), new(0.5f, 0)];
-
-    [Setting]
-    public Vector2 Offset
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
-
-    private protected override int PieceCount => Math.Max(Points.Length - 1, 0);
-
-    public void Span(GridSpan span) =>
-        Points = [
-            .. Points.Select(point => point + new Vector2(Math.Sign(point.X), Math.Sign(point.Y)) * span.Extra / 2),
-        ];
-
-    private protected override OrientedBox Piece(int index, in Pose pose) =>
-        OrientedBox.Segment(pose.ToWorld(Points[index] + Offset), pose.ToWorld(Points[index + 1] + Offset));
 }

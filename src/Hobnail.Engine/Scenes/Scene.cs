@@ -5,7 +5,6 @@ namespace Hobnail.Engine.Scenes;
 /// <summary>One playing of a scene file.</summary>
 public sealed class Scene(SceneFile file)
 {
-    public SceneFile File => file;
     public string Name => file.Name;
     public TileGrid Grid => file.Grid;
 

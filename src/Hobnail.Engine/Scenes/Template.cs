@@ -10,8 +10,6 @@ public sealed class Template
 
     internal Template(World world, Blueprint blueprint) => (_world, _blueprint) = (world, blueprint);
 
-    public string Name => _blueprint.Name;
-
     // Built on first use, since templates may name each other in a circle.
     public SceneObject Root => field ??= new ObjectBuilder(_world).Build(_blueprint);
 

@@ -7,7 +7,6 @@ namespace Hobnail.Engine.Timing;
 public enum Ease
 {
     Out,
-    In,
     InOut,
     Linear,
 }
@@ -27,7 +26,6 @@ public sealed class Tween
     Ease _ease;
     double _elapsed;
     int _loops = 1;
-    bool _thereAndBack;
     bool _paused;
     bool _ended;
 
@@ -77,10 +75,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays it so many times, or for ever if negative. There and back, each way counts as one.</summary>
-    public Tween Looped(int loops, bool thereAndBack = true)
+    /// <summary>Plays it so many times, there and back by turns: each way counts as one.</summary>
+    public Tween Looped(int loops)
     {
-        (_loops, _thereAndBack) = (loops < 0 ? int.MaxValue : Math.Max(loops, 1), thereAndBack);
+        _loops = loops;
         return this;
     }
 
@@ -99,14 +97,13 @@ public sealed class Tween
         _ended = _elapsed + Tolerance >= (double)_loops * _duration;
         var loop = _ended ? _loops - 1 : (int)(_elapsed / _duration);
         var part = _ended ? 1 : (float)(_elapsed / _duration - loop);
-        Show(Shape(_thereAndBack && loop % 2 == 1 ? 1 - part : part));
+        Show(Shape(loop % 2 == 1 ? 1 - part : part));
     }
 
     float Shape(float t) =>
         _ease switch
         {
             Ease.Out => t * (2 - t),
-            Ease.In => t * t,
             Ease.InOut => t * t * (3 - 2 * t),
             _ => t,
         };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Input;
 
 namespace Hobnail.Engine.Ui;
@@ -19,10 +20,10 @@ sealed class Arrows
     public static Vector2 Direction(Control arrow) =>
         arrow switch
         {
-            Control.Left => -Vector2.UnitX,
-            Control.Right => Vector2.UnitX,
-            Control.Up => Vector2.UnitY,
-            _ => -Vector2.UnitY,
+            Control.Left => Maths.Left,
+            Control.Right => Maths.Right,
+            Control.Up => Maths.Up,
+            _ => Maths.Down,
         };
 
     /// <summary>The one arrow that steps in this tick, if any.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Loading;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

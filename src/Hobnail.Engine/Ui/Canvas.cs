@@ -11,7 +11,7 @@ namespace Hobnail.Engine.Ui;
 public sealed class Canvas : Component, IDrawable
 {
     /// <summary>In front of everything in the level. Open dialogs follow, one order each.</summary>
-    public const int Order = 1000;
+    public const int Order = DrawList.ScreenOrder;
 
     static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Graphics.Lettering;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

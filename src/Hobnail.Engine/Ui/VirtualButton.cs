@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Input;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

@@ -8,7 +8,7 @@ using Hobnail.Game.Player;
 namespace Hobnail.Game.Core;
 
 /// <summary>The state of one run of the game, and the keeper of the stored profile.</summary>
-public sealed class GameManager : PersistentSingleton<GameManager>
+public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
     const int CoinsPerLife = 100;
     const int ComboBase = 25;
@@ -26,7 +26,6 @@ public sealed class GameManager : PersistentSingleton<GameManager>
 
     /// <summary>A game over has begun.</summary>
     bool checkActiveUiGameOver;
-    float _savedTimeScale = 1;
 
     /// <summary>Hob, while a level has one.</summary>
     public MainCharacter? Player
@@ -42,9 +41,6 @@ public sealed class GameManager : PersistentSingleton<GameManager>
 
     /// <summary>The level time last shown, which the stage clear turns into points.</summary>
     public int TimePlay { get; private set; }
-
-    /// <summary>Paused by the pause button, as against stopped by a tutorial page.</summary>
-    public bool Paused { get; private set; }
 
     /// <summary>The stomp combo: half the points of the next squash, and its count ("dem").</summary>
     public int PointDemEnemy { get; set; } = ComboBase;
@@ -126,45 +122,6 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     {
         TimePlay = seconds;
         UIManager?.SetTime(seconds);
-    }
-
-    public void SetTimeScale(float newTimeScale)
-    {
-        (_savedTimeScale, World.Clock.TimeScale) = (World.Clock.TimeScale, newTimeScale);
-        SetTimePlay(TimePlay);
-    }
-
-    public void ResetTimeScale()
-    {
-        World.Clock.TimeScale = _savedTimeScale;
-        SetTimePlay(TimePlay);
-    }
-
-    public void Pause()
-    {
-        if (World.Clock.TimeScale <= 0)
-        {
-            UnPause();
-            return;
-        }
-        SetTimeScale(0);
-        Paused = true;
-        UIManager?.SetActiveUISetting(true);
-    }
-
-    public void UnPause()
-    {
-        ResetTimeScale();
-        Paused = false;
-    }
-
-    /// <summary>Stops the game's time for a tutorial page, or lets it go on.</summary>
-    public void ActiveTut(bool active)
-    {
-        if (!active)
-            UnPause();
-        else if (World.Clock.TimeScale > 0)
-            SetTimeScale(0);
     }
 
     /// <summary>Puts Hob's stick at rest.</summary>

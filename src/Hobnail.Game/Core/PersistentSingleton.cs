@@ -57,6 +57,3 @@ public abstract class PersistentHumbleSingleton<T> : GameBehaviour
             older.Object.Remove();
     }
 }
-
-/// <summary>Keeps its object from scene to scene, and does nothing else.</summary>
-public sealed class DataPlayer : PersistentSingleton<DataPlayer>;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Core;
 

@@ -27,8 +27,8 @@ public sealed partial class MainCharacter
     /// <summary>The layers that he will not shoot at from close by.</summary>
     public LayerMask LayerMaskCheckShotting;
     public Sound? PlayerShotSfx;
-    public Sound? IceShotSfx;
-    public Sound? SpinSfx;
+    public Sound? IceShotSound;
+    public Sound? SpinSound;
 
     /// <summary>The hit boxes in front of and behind him, which turn as he does.</summary>
     public BoxCollider KillRight = null!;
@@ -53,7 +53,7 @@ public sealed partial class MainCharacter
         State.CanShoot = !stay && !State.WallClinging && !State.LadderClimbing && !State.Sit && !State.Crouching;
         if (!State.CanShoot || ProbeSide(Facing, Muzzle.Y, ShotClearance, LayerMaskCheckShotting))
             return;
-        PlaySound(status == PowerForm.Ice ? IceShotSfx : PlayerShotSfx);
+        PlaySound(status == PowerForm.Ice ? IceShotSound : PlayerShotSfx);
         State.Firing = true;
         After(ShotTime, () => State.Firing = false);
         After(0, Fire);
@@ -65,7 +65,7 @@ public sealed partial class MainCharacter
         if (status != PowerForm.Fly || IsDown)
             return;
         State.MeleeAttacking = true;
-        PlaySound(SpinSfx);
+        PlaySound(SpinSound);
         After(SpinTime, () => State.MeleeAttacking = false);
     }
 

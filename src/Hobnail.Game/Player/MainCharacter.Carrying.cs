@@ -30,8 +30,8 @@ public sealed partial class MainCharacter
 
     /// <summary>The layers that leave no room for a load.</summary>
     public LayerMask LayerMaskGroundHold;
-    public Sound? LiftSfx;
-    public Sound? ThrowSfx;
+    public Sound? LiftSound;
+    public Sound? ThrowSound;
 
     /// <summary>The holdable he last touched, or carries.</summary>
     SceneObject? gameObject1;
@@ -51,7 +51,7 @@ public sealed partial class MainCharacter
         gameObject1!.SetParent(Object);
         gameObject1.LocalPosition = posHoverUp;
         (State.HoldBottom, State.WallClinging) = (true, false);
-        PlaySound(LiftSfx);
+        PlaySound(LiftSound);
     }
 
     /// <summary>Throws his load.</summary>
@@ -62,7 +62,7 @@ public sealed partial class MainCharacter
         gameObject1.SetParent(null);
         gameObject1.Get<IThrowable>()?.Throw();
         (State.HoldBottom, State.ThrowBottom, WallClingingEnabled) = (false, true, true);
-        PlaySound(ThrowSfx);
+        PlaySound(ThrowSound);
         After(ThrowTime, () => State.ThrowBottom = false);
     }
 

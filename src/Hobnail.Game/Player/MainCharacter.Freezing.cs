@@ -20,8 +20,8 @@ public sealed partial class MainCharacter
     /// <summary>Seconds until he thaws.</summary>
     public float TimeFrozen = FreezeTime;
     public Template? CubeSmall;
-    public Sound? FreezeSfx;
-    public Sound? ThawSfx;
+    public Sound? FreezeSound;
+    public Sound? ThawSound;
 
     /// <summary>The cube around him.</summary>
     SceneObject? cloneIce;
@@ -37,7 +37,7 @@ public sealed partial class MainCharacter
         State.Frozen = true;
         State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = State.Sit = false;
         LockControl();
-        PlaySound(FreezeSfx);
+        PlaySound(FreezeSound);
         cloneIce = Attach(CubeSmall, CubeOffset * new Vector2(IsGrown ? 0 : Facing, 1));
         for (TimeFrozen = FreezeTime; TimeFrozen > 0; TimeFrozen--)
             yield return Wait.Seconds(1);
@@ -46,7 +46,7 @@ public sealed partial class MainCharacter
         ReturnControl();
         if (!cloneIce.Exists())
             yield break;
-        PlaySound(ThawSfx);
+        PlaySound(ThawSound);
         cloneIce.SetParent(null);
         cloneIce.GetInChildren<SpriteAnimator>()?.Play(ShatterClip);
         cloneIce.Remove(ShatterTime);

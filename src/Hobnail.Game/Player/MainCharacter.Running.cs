@@ -22,7 +22,7 @@ public sealed partial class MainCharacter
     public float CrouchSpeed = 4;
     public bool RunEnabled = true;
     public bool CrouchEnabled = true;
-    public Sound? SkidSfx;
+    public Sound? SkidSound;
 
     /// <summary>Where his head will be when he stands up. Only its place and width count.</summary>
     public BoxCollider? HeadCollider;
@@ -112,7 +112,7 @@ public sealed partial class MainCharacter
     void Skid()
     {
         (State.RunFast, State.Stop) = (false, true);
-        PlaySound(SkidSfx);
+        PlaySound(SkidSound);
         After(SkidTime, () => State.Stop = false);
     }
 

@@ -1,8 +1,10 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Loading;
+using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Storage;
 using Hobnail.Engine.Timing;
@@ -55,12 +57,28 @@ public sealed class Play
 
             """;
 
+    /// <summary>Empty rows for such a level.</summary>
+    public static string Sky(int columns, int rows) =>
+        string.Join('\n', Enumerable.Repeat(new string('.', columns), rows));
+
+    /// <summary>A bare trigger, to stand in for lava, a blast or whatever else its tag means.</summary>
+    public SceneObject Zone(string tag, Vector2 at, float size)
+    {
+        var zone = World.Create(tag, at);
+        zone.Tag = tag;
+        zone.Add(new BoxCollider { Size = new(size), IsTrigger = true });
+        return zone;
+    }
+
     /// <summary>Plays a route, whose steps may also be parted by commas: "30 right, 12 right jump, tap Retry".</summary>
     public Play Run(string route)
     {
-        Route.Parse(route.Replace(',', '\n')).PlayThrough(World);
+        Steps(route).PlayThrough(World);
         return this;
     }
+
+    /// <summary>A route as <see cref="Run"/> takes it.</summary>
+    public static Route Steps(string route) => Route.Parse(route.Replace(',', '\n'));
 
     public Play Wait(float seconds) => Run($"{Math.Max(1, (int)MathF.Round(seconds * Clock.TicksPerSecond))}");
 

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Ui;
 
 namespace Hobnail.Game.Core.Dialogs;

@@ -1,3 +1,5 @@
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>After a death with lives left: try again, or go back to the map.</summary>

@@ -1,3 +1,5 @@
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>Asks whether the player really means to give up the level, which costs a life.</summary>

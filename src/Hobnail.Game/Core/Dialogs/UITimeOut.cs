@@ -1,3 +1,5 @@
+using Hobnail.Engine.Scenes;
+
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>Ends a bonus level, whether its time ran out or Hob came to grief.</summary>

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core.Dialogs;
 
 namespace Hobnail.Game.Core.Display;

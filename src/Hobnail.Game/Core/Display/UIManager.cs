@@ -151,7 +151,7 @@ public sealed partial class UIManager : GameBehaviour
         for (var (seconds, done) = (0f, 0); done < byte.MaxValue; seconds += DeltaTime)
         {
             done = Math.Min(byte.MaxValue, FadeStep * (int)(seconds / FadeStepTime));
-            BlackImage?.Color = Color.White with { A = (toBlack ? done : byte.MaxValue - done) / 255f };
+            BlackImage?.Color = Color.White with { A = (toBlack ? done : byte.MaxValue - done) / (float)byte.MaxValue };
             yield return Wait.NextTick;
         }
         MarkRunning(false);

@@ -6,6 +6,11 @@ namespace Hobnail.Game.Core.Flow;
 /// <summary>The flagpole before the finish: the higher Hob touches it, the more it pays.</summary>
 public sealed class checkFlag : FlagHoist
 {
+    const int TopBonus = 5000;
+    const int HighBonus = 2000;
+    const int MiddleBonus = 1000;
+    const int LowBonus = 100;
+
     /// <summary>The heights above <see cref="Origin"/> at which the bonus rises to so many points.</summary>
     public float hight5000,
         hight2000,
@@ -16,10 +21,10 @@ public sealed class checkFlag : FlagHoist
     protected override float Rise => -5.6f;
 
     public int BonusAt(float height) =>
-        height >= hight5000 ? 5000
-        : height >= hight2000 ? 2000
-        : height > hight1000 ? 1000
-        : 100;
+        height >= hight5000 ? TopBonus
+        : height >= hight2000 ? HighBonus
+        : height > hight1000 ? MiddleBonus
+        : LowBonus;
 
     protected override void OnTouched(SceneObject player)
     {

@@ -8,7 +8,6 @@ namespace Hobnail.Game.Enemies.Common;
 /// <summary>The conker: hops on wings at health 2 and walks at 1, and charges through bricks when it sees Hob.</summary>
 public sealed class EnemyE00 : Walker<EnemyE00State>
 {
-    const int Winged = 2;
     static readonly Reactions Thawed = new() { BrickUp = Reaction.KnockOut, Thung = Reaction.Squash };
     static readonly Reactions Iced = Thawed with { Fire = Reaction.None };
 

@@ -5,7 +5,6 @@ namespace Hobnail.Game.Enemies.Common;
 /// <summary>A thistle cannot be stomped, so its health never changes: at 2 it hops on wings, at 1 it goes its own way.</summary>
 public abstract class Thistle : Walker<EnemyE02State>
 {
-    const int Winged = 2;
     static readonly Reactions Springy = new() { BrickUp = Reaction.Hop };
 
     protected override Reactions Reactions => Springy;

@@ -13,6 +13,9 @@ namespace Hobnail.Game.Enemies.Common;
 public abstract partial class Walker<TState> : Enemy
     where TState : CommonState, new()
 {
+    /// <summary>The health at which a kind that has a winged form is in it.</summary>
+    protected const int Winged = 2;
+
     const float Gravity = -15;
     const float StompPause = 0.5f;
     const float BumpSpeed = 3;
@@ -43,7 +46,7 @@ public abstract partial class Walker<TState> : Enemy
 
     /// <summary>Hob has landed on it in this frame or the last.</summary>
     protected bool Stomped => stompable is { hit: true };
-    protected bool AtWall => _controller.State.IsCollidingLeft || _controller.State.IsCollidingRight;
+    protected bool AtWall => _controller.State.IsAtWall;
 
     /// <summary>Harmless, and Hob may lift it.</summary>
     protected virtual bool Resting => EnemyState.Iced;
@@ -134,9 +137,12 @@ public abstract partial class Walker<TState> : Enemy
         return true;
     }
 
-    protected void Walk(float speed) => (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (speed, 0);
+    protected void Walk(float speed) => Bound(new(speed, 0));
 
     protected void Halt() => Walk(0);
+
+    /// <summary>Hops along: x is its speed over the ground, and y that of each hop.</summary>
+    protected void Bound(Vector2 speed) => (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (speed.X, speed.Y);
 
     /// <summary>The winged gait.</summary>
     protected void Hop() => GoBlindly(SpeedJump);
@@ -187,7 +193,7 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>What has taken to the air heeds neither holes nor Hob.</summary>
     void GoBlindly(Vector2 speed)
     {
-        (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (speed.X, speed.Y);
+        Bound(speed);
         aiSimpleWalk.AvoidFalling = aiSimpleWalk.CheckRangerPlayer = false;
     }
 

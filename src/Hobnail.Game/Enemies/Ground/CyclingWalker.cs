@@ -1,3 +1,4 @@
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;

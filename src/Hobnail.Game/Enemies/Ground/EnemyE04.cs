@@ -7,8 +7,6 @@ namespace Hobnail.Game.Enemies.Ground;
 /// <summary>The humbug: bounds along on the wings of its wrapper at health 2, and walks at 1.</summary>
 public sealed class EnemyE04 : Walker<EnemyE04State>
 {
-    const int Winged = 2;
-
     protected override Reactions Reactions => Reactions.Crushable;
     protected override float SquashTime => 1;
 
@@ -31,7 +29,7 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
         if (Heath <= 0)
             EnemyState.Die2 = true;
         else if (EnemyState.Fly)
-            (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (SpeedJump.X, SpeedJump.Y);
+            Bound(SpeedJump);
         else
             Walk(Speed);
     }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;

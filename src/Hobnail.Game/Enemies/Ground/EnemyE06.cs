@@ -13,7 +13,7 @@ namespace Hobnail.Game.Enemies.Ground;
 public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
 {
     const float BlowTime = 0.5f;
-    static readonly (Vector2 Size, Vector2 Offset) FrozenGround = (new(0.6f, 1.4f), new(0, 0.8f));
+    static readonly BoxShape FrozenGround = new(new(0.6f, 1.4f), new(0, 0.8f));
     static readonly Reactions Blastproof = Quiet with { Boom = Reaction.None };
 
     public float speedRun;
@@ -37,7 +37,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     int _fuse;
 
     BoxCollider _groundBox = null!;
-    (Vector2 Size, Vector2 Offset) _litGround;
+    BoxShape _litGround;
 
     public EnemyE06() => (direction, PointsToAdd) = (1, 0);
 
@@ -59,7 +59,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
         base.Begin();
         Hold.Active = Boom.Active = false;
         _groundBox = ground.Require<BoxCollider>();
-        _litGround = (_groundBox.Size, _groundBox.Offset);
+        _litGround = _groundBox.Shape;
     }
 
     protected override IEnumerable<float> Cycle()
@@ -86,7 +86,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     {
         base.Step();
         Hold.Active = EnemyState.Dying;
-        (_groundBox.Size, _groundBox.Offset) = EnemyState.Frozen ? FrozenGround : _litGround;
+        _groundBox.Shape = EnemyState.Frozen ? FrozenGround : _litGround;
         if (Carried)
             aiSimpleWalk.checkRangerMove = aiSimpleWalk.CheckRangerPlayer = false;
     }

@@ -49,7 +49,7 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
 
     void Attack()
     {
-        (aiSimpleWalk.Speed, aiSimpleWalk.SpeedVertical) = (SpeedAttack.X, SpeedAttack.Y);
+        Bound(SpeedAttack);
         if (Sees(Maths.Left) || Sees(Maths.Right))
             aiSimpleWalk.Flip();
         PlaySoundIfSeen(JumpSound);

@@ -11,7 +11,7 @@ namespace Hobnail.Game.Enemies.Ground;
 /// <summary>A spark of a fire burst: it flies one arc, and fizzles out on Hob.</summary>
 public sealed class FireEnemyE10 : Behaviour
 {
-    const float LifeTime = 2;
+    const float Lifetime = 2;
     const float FizzleTime = 0.2f;
 
     /// <summary>Its launch, written by the burst: x is the speed, and y twice the height that it reaches.</summary>
@@ -20,7 +20,7 @@ public sealed class FireEnemyE10 : Behaviour
     protected override void OnFirstFrame()
     {
         Require<ControllerEnemy>().Lob(Speed);
-        Object.Remove(LifeTime);
+        Object.Remove(Lifetime);
     }
 
     protected override void OnContactBegin(Contact other)

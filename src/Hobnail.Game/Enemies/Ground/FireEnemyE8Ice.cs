@@ -25,7 +25,7 @@ public sealed class FireEnemyE8Ice : GameBehaviour
 
     protected override void OnFrame()
     {
-        if (!_controller.State.IsCollidingLeft && !_controller.State.IsCollidingRight)
+        if (!_controller.State.IsAtWall)
             return;
         Enabled = _controller.Enabled = false;
         Require<SpriteAnimator>().Play(EnemyClips.FireDie);

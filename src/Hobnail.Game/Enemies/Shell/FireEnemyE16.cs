@@ -7,7 +7,7 @@ namespace Hobnail.Game.Enemies.Shell;
 /// <summary>A kettle's coal: it drops from the spout, then flies straight.</summary>
 public sealed class FireEnemyE16 : Behaviour
 {
-    const float LifeTime = 3;
+    const float Lifetime = 3;
 
     /// <summary>How far it drops.</summary>
     public float Hight;
@@ -27,7 +27,7 @@ public sealed class FireEnemyE16 : Behaviour
         _body = Require<Body>();
         _startY = Position.Y;
         Object.LocalScale = new(-direction, 1);
-        Object.Remove(LifeTime);
+        Object.Remove(Lifetime);
     }
 
     protected override void OnFrame()

@@ -30,7 +30,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
 
     ShellSensor _sensor = null!;
     BoxCollider _groundBox = null!;
-    (Vector2 Size, Vector2 Offset) _frozenGround;
+    BoxShape _frozenGround;
 
     /// <summary>The next fall to health 1 forms a shell.</summary>
     bool checkSleep = habits.FormsUnstomped;
@@ -66,7 +66,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         base.OnCreate();
         _sensor = Require<ShellSensor>();
         _groundBox = ground.Require<BoxCollider>();
-        _frozenGround = (_groundBox.Size, _groundBox.Offset);
+        _frozenGround = _groundBox.Shape;
     }
 
     protected override void Begin()
@@ -80,7 +80,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         base.Step();
         var waking = EnemyState.WakeUp || EnemyState.FullWakeUp;
         Hold.Active = !EnemyState.Dead && (EnemyState.Sleep || (waking && WakesGently));
-        (_groundBox.Size, _groundBox.Offset) = EnemyState.Sleep ? (SleepGroundSize, SleepGroundOffset) : _frozenGround;
+        _groundBox.Shape = EnemyState.Sleep ? new(SleepGroundSize, SleepGroundOffset) : _frozenGround;
     }
 
     protected override void Check()

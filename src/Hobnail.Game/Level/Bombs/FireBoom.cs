@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
@@ -141,7 +142,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
     {
         _wasCarried = true;
         _controller.SetForce(Vector2.Zero);
-        if (_controller.State is { IsCollidingLeft: true } or { IsCollidingRight: true } or { IsCollidingAbove: true })
+        if (_controller.State.IsAtWall || _controller.State.IsCollidingAbove)
             Object.SetParent(null);
     }
 
@@ -151,7 +152,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
             if (
                 HobnailRayCast(
                     Position + new Vector2(x, PlayerRayHeight),
-                    -Vector2.UnitY,
+                    Maths.Down,
                     LenghtCheckPlayer,
                     layerCheckPlayer
                 ).IsHit

@@ -29,8 +29,8 @@ public sealed class FirePillarUp : SleepsOffScreen
 
     /// <summary>One block of ice.</summary>
     public Template CubeIceSmall = null!;
-    public Sound? RoarSfx;
-    public Sound? FreezeSfx;
+    public Sound? RoarSound;
+    public Sound? FreezeSound;
 
     readonly List<SceneObject> _ice = [];
     double _phaseBegan;
@@ -110,7 +110,7 @@ public sealed class FirePillarUp : SleepsOffScreen
             }
         );
         if (phase == Phase.Up && Enabled)
-            PlaySound(RoarSfx);
+            PlaySound(RoarSound);
     }
 
     void Freeze(int blocks)
@@ -119,7 +119,7 @@ public sealed class FirePillarUp : SleepsOffScreen
         Require<SpriteAnimator>().Enabled = false;
         for (var i = 0; i < blocks; i++)
             _ice.Add(Spawn(CubeIceSmall, Object.Pose.ToWorld(new Vector2(-Size.Jet.X / 2, (i + 0.5f) * Row.Spacing))));
-        PlaySound(FreezeSfx);
+        PlaySound(FreezeSound);
     }
 
     sealed record Build(Vector2 Pilot, Vector2 Jet, int IceBlocks);

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 
@@ -18,7 +19,7 @@ public sealed class LavaTransfer : GameBehaviour
 
     /// <summary>Seconds from the start of one rise to that of the next.</summary>
     public float timeIde;
-    public Sound? RiseSfx;
+    public Sound? RiseSound;
 
     protected override void OnFirstFrame() => StartRoutine(Lava());
 
@@ -38,7 +39,7 @@ public sealed class LavaTransfer : GameBehaviour
             {
                 // At an even pace, so that a climb above it can be timed.
                 rise = Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.Linear).AndBack();
-                PlaySound(RiseSfx);
+                PlaySound(RiseSound);
             }
             yield return Wait.Seconds(timeIde);
         }

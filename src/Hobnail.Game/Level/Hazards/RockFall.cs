@@ -28,8 +28,8 @@ public sealed class RockFall : SleepsOffScreen
 
     /// <summary>Seconds from the warning to the drop.</summary>
     public float TimeThrow;
-    public Sound? WarningSfx;
-    public Sound? ShatterSfx;
+    public Sound? WarningSound;
+    public Sound? ShatterSound;
 
     public bool Ready { get; private set; }
     public bool Die { get; private set; }
@@ -64,7 +64,7 @@ public sealed class RockFall : SleepsOffScreen
     {
         Ready = true;
         Require<SpriteAnimator>().Play("Ready");
-        PlaySound(WarningSfx);
+        PlaySound(WarningSound);
         yield return Wait.Seconds(TimeThrow);
         if (Die)
             yield break;
@@ -78,7 +78,7 @@ public sealed class RockFall : SleepsOffScreen
         (Die, Object.Layer) = (true, Layers.Default);
         Require<SpriteAnimator>().Play("Die");
         Require<Body>().IsKinematic = true;
-        PlaySound(ShatterSfx);
+        PlaySound(ShatterSound);
         Object.Remove(ShatterTime);
     }
 }

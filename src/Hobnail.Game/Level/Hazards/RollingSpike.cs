@@ -29,7 +29,7 @@ public sealed class RollingSpike : GameBehaviour
     public Vector2 speedRun,
         speedDown,
         speedThrow;
-    public Sound? StopSfx;
+    public Sound? StopSound;
 
     protected override void OnPhysicsStep()
     {
@@ -70,8 +70,7 @@ public sealed class RollingSpike : GameBehaviour
     void Stop()
     {
         speedRun = speedDown = Vector2.Zero;
-        if (Object.IsVisible)
-            PlaySound(StopSfx);
+        PlaySoundIfSeen(StopSound);
     }
 
     bool IsGrounded()

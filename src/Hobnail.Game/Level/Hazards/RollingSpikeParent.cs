@@ -17,7 +17,7 @@ public sealed class RollingSpikeParent : SleepsOffScreen
 
     /// <summary>Stands for the spike until its release, so that it does not come out of thin air.</summary>
     public SceneObject? Waiting;
-    public Sound? ReleaseSfx;
+    public Sound? ReleaseSound;
 
     /// <summary>The spike is gone.</summary>
     public bool End { get; private set; }
@@ -37,6 +37,6 @@ public sealed class RollingSpikeParent : SleepsOffScreen
         Waiting?.Remove();
         var released = Object.AddSegment(RollingSpike, Vector2.Zero).Require<RollingSpike>();
         (released.speedRun.X, released.speedDown.X) = (SpeedRun, SpeedDown);
-        PlaySound(ReleaseSfx);
+        PlaySound(ReleaseSound);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Player;
 
@@ -51,11 +52,11 @@ public abstract class BouncingItem : PowerItem
         if (_body.IsKinematic)
             return;
         foreach (var foot in Feet)
-            if (Feels(new(foot, DownRayStart), -Vector2.UnitY, RayLengthDown))
+            if (Feels(new(foot, DownRayStart), Maths.Down, RayLengthDown))
                 _body.Velocity = new(JumpX, JumpY);
         if (_feelsWalls && !_justTurned && (FeelsWall(1) || FeelsWall(-1)))
             Turn();
-        if (_feelsWalls && Feels(new(0, UpRayStart), Vector2.UnitY, RayLength))
+        if (_feelsWalls && Feels(new(0, UpRayStart), Maths.Up, RayLength))
             _body.Velocity = new(JumpX, CeilingRebound);
     }
 

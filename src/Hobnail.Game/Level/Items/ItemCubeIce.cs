@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 
@@ -19,7 +20,7 @@ public sealed class ItemCubeIce : GameBehaviour
     protected override void OnPhysicsStep()
     {
         foreach (var foot in Feet)
-            if (HobnailRayCast(Position + new Vector2(foot, 0), -Vector2.UnitY, RayLengthDown, LayerMask).IsHit)
+            if (HobnailRayCast(Position + new Vector2(foot, 0), Maths.Down, RayLengthDown, LayerMask).IsHit)
                 (Require<Body>().IsKinematic, Enabled) = (true, false);
     }
 

@@ -11,6 +11,8 @@ namespace Hobnail.Game.Level.Passages;
 public sealed class Drainpipe : Behaviour, ISpanning
 {
     const int CellsAcross = 2;
+    const int Shortest = 2;
+    const int ShortestHangingExit = 3;
 
     /// <summary>How far behind the rim the object itself lies, which is where a passage expects to be.</summary>
     const float Inset = 0.4f;
@@ -46,7 +48,7 @@ public sealed class Drainpipe : Behaviour, ISpanning
     public void Span(GridSpan span)
     {
         var (across, along) = Mouth.IsSideways ? (span.Rows, span.Columns) : (span.Columns, span.Rows);
-        var shortest = IsHangingExit ? 3 : 2;
+        var shortest = IsHangingExit ? ShortestHangingExit : Shortest;
         if (across != CellsAcross || along < shortest)
             throw Object.Mistake(
                 $"the pipe at column {span.Left} must be {CellsAcross} cells across and {shortest} or more long, with its mouth {Mouth}"

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Core;
 using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Level.Passages;
@@ -44,7 +43,7 @@ public sealed class Room : Behaviour
     protected override void OnFirstFrame()
     {
         Limits.Area = Area;
-        if (World.FindTagged(Tags.LevelBounds)?.Get<LevelLimits>() is { } level)
+        if (LevelLimits.OfLevel(World) is { } level)
             level.Area = new(level.Area.Min, level.Area.Max with { X = Math.Min(level.RightLimit, Area.Min.X) });
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Geometry;
 
 namespace Hobnail.Game.Level.Passages;
 
@@ -19,10 +20,10 @@ public static class Ways
         public Vector2 Direction =>
             way switch
             {
-                Way.Up => Vector2.UnitY,
-                Way.Down => -Vector2.UnitY,
-                Way.Left => -Vector2.UnitX,
-                Way.Right => Vector2.UnitX,
+                Way.Up => Maths.Up,
+                Way.Down => Maths.Down,
+                Way.Left => Maths.Left,
+                Way.Right => Maths.Right,
                 _ => Vector2.Zero,
             };
 

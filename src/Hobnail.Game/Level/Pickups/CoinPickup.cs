@@ -1,4 +1,5 @@
 using Hobnail.Engine.Audio;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Pickups;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Level.Scenery;
 

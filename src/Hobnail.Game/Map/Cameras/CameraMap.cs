@@ -2,7 +2,6 @@ using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Core;
 using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Map.Cameras;
@@ -27,7 +26,7 @@ public sealed class CameraMap : Behaviour
     Vector2 _newPos;
 
     protected override void OnFirstFrame() =>
-        (_levelBounds, _newPos) = (World.FindTagged(Tags.LevelBounds)?.Get<LevelLimits>(), _camera.Object.Position);
+        (_levelBounds, _newPos) = (LevelLimits.OfLevel(World), _camera.Object.Position);
 
     protected override void OnFrame()
     {

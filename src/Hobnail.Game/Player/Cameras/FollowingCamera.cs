@@ -36,7 +36,7 @@ public abstract class FollowingCamera : LevelCamera
 
     protected override void OnFirstFrame()
     {
-        LevelLimits ??= World.FindTagged(Tags.LevelBounds)?.Get<LevelLimits>();
+        LevelLimits ??= LevelLimits.OfLevel(World);
         Object.SetParent(null);
     }
 

@@ -1,6 +1,7 @@
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Player.Cameras;
 
@@ -12,6 +13,9 @@ public sealed class LevelLimits : Behaviour
     public float RightLimit => Area.Max.X;
     public float BottomLimit => Area.Min.Y;
     public float TopLimit => Area.Max.Y;
+
+    /// <summary>Those of the level itself, and not of a room in it.</summary>
+    public static LevelLimits? OfLevel(World world) => world.FindTagged(Tags.LevelBounds)?.Get<LevelLimits>();
 
     protected override void OnCreate() => Area = Require<BoxCollider>().Bounds;
 }

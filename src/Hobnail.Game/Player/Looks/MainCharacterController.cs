@@ -31,8 +31,8 @@ public sealed class MainCharacterController : GameBehaviour
     public MainCharacter mainCharacterTest = null!;
     public Sprite Sprite = null!;
     public Trail Trail = null!;
-    public Sound? LandSfx;
-    public Sound? RotorSfx;
+    public Sound? LandSound;
+    public Sound? RotorSound;
 
     float _playOutTime;
     float _flapTime;
@@ -92,7 +92,7 @@ public sealed class MainCharacterController : GameBehaviour
         if (_flapTime > 0 || !(State.HoverUp || State.HoverDown))
             return;
         _flapTime = FlapInterval;
-        PlaySound(RotorSfx);
+        PlaySound(RotorSound);
     }
 
     void SquashOnLanding()
@@ -102,7 +102,7 @@ public sealed class MainCharacterController : GameBehaviour
         if (isGrounded && _fallSpeed > LightestLanding && !State.Frozen)
         {
             _squash = DeepestSquash * Math.Min(1, _fallSpeed / HardestLanding);
-            PlaySound(LandSfx);
+            PlaySound(LandSound);
         }
         _fallSpeed = isGrounded ? 0 : -Hob._controller.Speed.Y;
         Sprite.Scale = new(1 + _squash, 1 - _squash);

@@ -25,7 +25,8 @@ public sealed class ControllerState
     public bool JustGotGrounded { get; set; }
 
     public bool IsGrounded => IsCollidingBelow;
-    public bool HasCollisions => IsCollidingRight || IsCollidingLeft || IsCollidingAbove || IsCollidingBelow;
+    public bool IsAtWall => IsCollidingRight || IsCollidingLeft;
+    public bool HasCollisions => IsAtWall || IsCollidingAbove || IsCollidingBelow;
 
     /// <summary>Whether it is blocked on the side that a direction points to.</summary>
     public bool IsBlocked(float direction) => direction > 0 ? IsCollidingRight : direction < 0 && IsCollidingLeft;

@@ -13,7 +13,7 @@ public abstract class MoverShot : PlayerShot
     protected sealed override void Run()
     {
         var mover = _controller.State;
-        if (mover.IsCollidingLeft || mover.IsCollidingRight)
+        if (mover.IsAtWall)
             Burst();
         else
             Bounce(mover);

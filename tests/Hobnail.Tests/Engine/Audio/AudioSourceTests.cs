@@ -8,7 +8,7 @@ public sealed class AudioSourceTests
     const string Radio = """
         [[object]]
         name = "Radio"
-        AudioSource = { Clip = "meadow", Loop = true, PlayOnCreate = true }
+        AudioSource = { Clip = "meadow", Loop = true }
         """;
 
     static readonly Dictionary<string, Action<AudioSource>> Silencers = new()
@@ -30,6 +30,7 @@ public sealed class AudioSourceTests
         var world = Play.Toml("").World;
         world.Mixer = mixer;
         world.Start(SceneFile.Parse(Play.Content, "radio", Radio));
+        world.Find<AudioSource>()!.Play();
         Assert.True(mixer.Listen(0.5).Peak() > 0.05f);
 
         Silencers[way](world.Find<AudioSource>()!);

@@ -11,8 +11,8 @@ public class DevicesTests
     [Fact]
     public void A_press_between_two_ticks_goes_down_for_exactly_one()
     {
-        _world.Devices.Press(Control.Jump | Control.Left);
-        _world.Devices.Release(Control.Jump | Control.Left);
+        _world.Devices.Hold(Control.Jump | Control.Left);
+        _world.Devices.Hold(Control.None);
 
         Assert.Equal(
             [(true, true, false, -1), (false, false, true, 0), (false, false, false, 0f)],

@@ -111,10 +111,9 @@ public class SpaceTests
     }
 
     [Fact]
-    public void A_body_falls_takes_a_force_once_and_when_kinematic_keeps_only_what_is_written()
+    public void A_body_falls_and_when_kinematic_keeps_only_what_is_written()
     {
-        var body = _world.Create("a").Add(new Body { Mass = 2, GravityScale = 2 });
-        body.AddForce(new(120, 0));
+        var body = _world.Create("a").Add(new Body { Velocity = new(1, 0), GravityScale = 2 });
         Run(60);
         Assert.Equal(0, Vector2.Distance(new(1, -19.62f), body.Velocity), 0.001f);
 

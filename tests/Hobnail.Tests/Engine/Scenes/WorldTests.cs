@@ -133,7 +133,7 @@ public class WorldTests
     public void An_exception_ends_the_tick_unless_the_host_survives_it()
     {
         var tolerant = new World(_world.Content, _world.Vocabulary) { Host = new TolerantHost() };
-        tolerant.Start(_world.Scene.File);
+        tolerant.Start(_world.Scenes[_world.Scene.Name]);
         foreach (var world in (World[])[_world, tolerant])
             world.Create("a").Add<Probe>().After(0, () => throw new InvalidOperationException());
 

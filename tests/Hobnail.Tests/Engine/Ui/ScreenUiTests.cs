@@ -5,7 +5,6 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Ui;
 using Hobnail.Game.Core.Dialogs;
-using Hobnail.Tests.Game.Core;
 
 namespace Hobnail.Tests.Engine.Ui;
 
@@ -105,7 +104,7 @@ public sealed class ScreenUiTests
         // After a rest the gamepad's jump button confirms, and that press is no jump.
         game.Run("45, 10 jump confirm");
         Assert.Null(game.OpenDialog);
-        Assert.True(game.Hob._controller.State.IsGrounded);
+        Assert.True(game.IsGrounded);
     }
 
     [Theory]

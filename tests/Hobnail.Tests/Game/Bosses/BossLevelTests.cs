@@ -43,7 +43,7 @@ public class BossLevelTests
         int openAfter
     )
     {
-        var game = Play.Scene(scene, $$"""{ "DaCai": 1, "Lifes": 3, "Boss": {{bosses}}, "NumberUnlock": {{open}} }""");
+        var game = Play.Scene(scene, Stored.Installed($"Boss={bosses} NumberUnlock={open}"));
         _ = Recorded.Route(scene).Play(game.World).First(_ => game.World.Find<BossEnding>() is { checkBossDie: true });
 
         Assert.Equal((bossesAfter, openAfter), (game.Profile.Boss, game.Profile.NumberUnlock));

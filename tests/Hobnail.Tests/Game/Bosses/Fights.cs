@@ -1,5 +1,6 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Core.Display;
 using Hobnail.Game.Player;
@@ -10,9 +11,9 @@ namespace Hobnail.Tests.Game.Bosses;
 static class Fights
 {
     /// <summary>Runs Hob into the arena.</summary>
-    public static Play Begin(string scene, PowerForm form = PowerForm.Small, string profile = "")
+    public static Play Begin(string scene, PowerForm form = PowerForm.Small)
     {
-        var game = Play.Scene(scene, $$"""{ "DaCai": 1, "Lifes": 3, "StatusPlayer": {{(int)form}} {{profile}} }""");
+        var game = Play.Scene(scene, Stored.InForm(form));
         game.Until(() => game.World.Find<Arena>() is not null, "right").Run("1");
         game.Hob.SetNeverDie(true);
         return game;
@@ -43,12 +44,15 @@ static class Fights
         string[] ways = ["left", "right", "right", ""];
         string[] moves = ["", "jump", "jump", "fire", "jump fire", "down jump", "fire2"];
         var (random, arena) = (new Random(seed), game.The<Arena>().Position);
-        for (var lastOpen = game.World.Scene.Age; game.World.Scene.Age < 240 * 60; )
+        for (var lastOpen = game.World.Scene.Age; game.World.Scene.Age < 240 * Clock.TicksPerSecond; )
         {
             game.Run($"{random.Next(4, 20)} {ways[random.Next(ways.Length)]} {moves[random.Next(moves.Length)]}");
             if (isOpen())
                 lastOpen = game.World.Scene.Age;
-            Assert.True(game.World.Scene.Age - lastOpen < longestWait * 60, $"Stalled with seed {seed}");
+            Assert.True(
+                game.World.Scene.Age - lastOpen < longestWait * Clock.TicksPerSecond,
+                $"Stalled with seed {seed}"
+            );
             Assert.InRange(game.Hob.Position.X, arena.X - 10, arena.X + 10);
             Assert.InRange(boss.Position.X, arena.X - 9.2f, arena.X + 9.2f);
             Assert.False(game.Hob.IsDown);
@@ -59,7 +63,7 @@ static class Fights
     public static List<(T State, double Seconds)> Watch<T>(this Play game, float seconds, Func<T> state)
     {
         List<(T State, double Seconds)> seen = [];
-        for (var tick = 0; tick < seconds * 60; tick++, game.Run("1"))
+        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++, game.Run("1"))
             if (seen is [.., var last] && Equals(last.State, state()))
                 seen[^1] = (last.State, last.Seconds + 1 / 60.0);
             else

@@ -104,7 +104,7 @@ public class GluttonTests
     [InlineData(PowerForm.Ice)]
     public void A_shot_knocks_a_hornet_out_at_once_or_when_it_thaws(PowerForm form)
     {
-        var game = Enemies.Moves.Begin(Enemies.Moves.Field, form, ('e', "{ template = 'hornet', origin = 'feet' }"));
+        var game = Moves.Begin(Moves.Field, form, ('e', "{ template = 'hornet', origin = 'feet' }"));
         var hornet = game.The<FireBodyB01>();
 
         game.Run("1 fire, 60");

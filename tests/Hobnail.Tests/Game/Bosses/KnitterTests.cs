@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Knitter;
 using Hobnail.Game.Core;
@@ -32,7 +33,7 @@ public class KnitterTests
 
         var began = _game.World.Scene.Age;
         Assert.Equal(2 * 3, Count<EnemyE18>(until: RunAttackIdle3));
-        Assert.Equal(10 * 60, _game.World.Scene.Age - began, tolerance: 2.0);
+        Assert.Equal(10 * Clock.TicksPerSecond, _game.World.Scene.Age - began, tolerance: 2.0);
 
         Await(Idle);
         Assert.Empty(_game.All<SwarmPart>());
@@ -88,7 +89,7 @@ public class KnitterTests
                 seen.UnionWith([.. _game.All<HandSwam>(), .. _game.All<Hand>(), .. _game.All<B03SwamIdle>()]);
                 return _boss.EnemyState == Attack;
             },
-            ticks: 30 * 60
+            ticks: 30 * Clock.TicksPerSecond
         );
 
         Assert.Equal(
@@ -104,7 +105,7 @@ public class KnitterTests
         Assert.InRange(_game.Hob.Position.X, _middle.X + 8, _middle.X + 9.2f);
         for (var damage = 1; damage <= _boss.number; damage++)
         {
-            _game.Until(() => _boss.Cue.Active, ticks: 30 * 60);
+            _game.Until(() => _boss.Cue.Active, ticks: 30 * Clock.TicksPerSecond);
             Stomp();
             _game.Until(() => _boss.Cue.Active);
             Stomp();

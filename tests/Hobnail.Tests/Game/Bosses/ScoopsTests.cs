@@ -1,3 +1,4 @@
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Scoops;
 using Hobnail.Game.Level.Bombs;
@@ -7,7 +8,7 @@ namespace Hobnail.Tests.Game.Bosses;
 
 public class ScoopsTests
 {
-    const int LongestWait = 30 * 60;
+    const int LongestWait = 30 * Clock.TicksPerSecond;
 
     Play _game = Fights.Begin("3-6").Park();
 

@@ -2,7 +2,7 @@ using Hobnail.Engine.Audio;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player;
-using static Hobnail.Tests.Game.Core.Course;
+using static Hobnail.Tests.Kit.Course;
 
 namespace Hobnail.Tests.Game.Core;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Flow;
-using static Hobnail.Tests.Game.Core.Course;
+using static Hobnail.Tests.Kit.Course;
 
 namespace Hobnail.Tests.Game.Core;
 

@@ -1,7 +1,7 @@
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Core.Flow;
-using static Hobnail.Tests.Game.Core.Course;
+using static Hobnail.Tests.Kit.Course;
 
 namespace Hobnail.Tests.Game.Core;
 

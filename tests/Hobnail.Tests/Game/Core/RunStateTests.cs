@@ -13,10 +13,7 @@ public class RunStateTests
     [InlineData(7, 9)]
     public void A_run_that_starts_without_lives_is_rolled_back_to_its_last_boss(int bosses, int unlocked)
     {
-        var game = Play.Toml(
-            Manager,
-            $$"""{ "DaCai": 1, "Lifes": 0, "Coin": 40, "NumberUnlock": 9, "Boss": {{bosses}} }"""
-        );
+        var game = Play.Toml(Manager, Stored.Installed($"Lifes=0 Coin=40 NumberUnlock=9 Boss={bosses}"));
 
         Assert.Equal((unlocked, 3, 0), (game.Profile.NumberUnlock, game.Manager.Lifes, game.Manager.Coin));
     }
@@ -24,8 +21,7 @@ public class RunStateTests
     [Fact]
     public void Each_free_key_is_granted_once()
     {
-        var game = Play.Toml(Manager, """{ "DaCai": 1, "Lifes": 3, "NumberUnlock": 14, "Key": 1, "1-2": 1 }""")
-            .Run("1");
+        var game = Play.Toml(Manager, Stored.Installed("NumberUnlock=14 Key=1 1-2=1")).Run("1");
         game.World.ReloadScene();
         game.Run("3");
 

@@ -5,7 +5,7 @@ using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Enemies.Shell;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Game.Enemies.Fate;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
 

@@ -3,7 +3,7 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Special;
 using Hobnail.Game.Player;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Special;
 using Hobnail.Game.Player;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
 
@@ -266,7 +267,7 @@ public sealed class LurkerTests
 
         game.World.Spawn(game.World.Template(shot).Root, perch.Position);
         var hitAt = game.Run("2").The<FishRunFly>().Position.Y;
-        for (var tick = 0; tick < 5 * 60 && !perch.IsRemoved; tick++)
+        for (var tick = 0; tick < 5 * Clock.TicksPerSecond && !perch.IsRemoved; tick++)
         {
             game.Run("1");
             Assert.True(perch.Position.Y <= hitAt);

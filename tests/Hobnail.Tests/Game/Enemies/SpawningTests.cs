@@ -4,7 +4,7 @@ using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Player;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
 

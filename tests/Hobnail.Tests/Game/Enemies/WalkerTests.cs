@@ -2,7 +2,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Movers;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
 

@@ -7,7 +7,6 @@ using Hobnail.Game.Level.Blocks.Ice;
 using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Level.Items;
 using Hobnail.Game.Player;
-using Hobnail.Tests.Game.Enemies;
 
 namespace Hobnail.Tests.Game.Level;
 

@@ -3,7 +3,6 @@ using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
-using Hobnail.Tests.Game.Enemies;
 
 namespace Hobnail.Tests.Game.Level;
 

@@ -3,7 +3,6 @@ using Hobnail.Game.Core.Display;
 using Hobnail.Game.Level.Passages;
 using Hobnail.Game.Level.Pickups;
 using Hobnail.Game.Player;
-using Hobnail.Tests.Game.Enemies;
 
 namespace Hobnail.Tests.Game.Level;
 
@@ -108,13 +107,13 @@ public class PassageTests
             $$"""
             extends = "meadow"
             grid.rows = ['''
-            {{Sky(30)}}
+            {{Play.Sky(30, 11)}}
             ..H...........................
             ..11.....44...................
             ..11.....44...................
             ##############################
             ''', '''
-            {{Sky(24)}}
+            {{Play.Sky(24, 11)}}
             .........@...X..........
             ..22................33##
             ..22................33##
@@ -151,7 +150,7 @@ public class PassageTests
             extends = "level"
             omit = ["Camera"]
             grid.rows = '''
-            {{Sky(60)}}
+            {{Play.Sky(60, 11)}}
             ....H.......................................................
             ....11..................................22..................
             ....11..................................22..................
@@ -233,8 +232,6 @@ public class PassageTests
     }
 
     static (string[] Rows, string Input) Site(string end) => Sites[end.Split(' ')[1]];
-
-    static string Sky(int columns) => string.Join('\n', Enumerable.Repeat(new string('.', columns), 11));
 
     static Teleporter Exit(Play game) => game.All<Teleporter>().Single(end => end.Out);
 

@@ -2,7 +2,6 @@ using Hobnail.Game.Core.Flow;
 using Hobnail.Game.Level.Items;
 using Hobnail.Game.Level.Pickups;
 using Hobnail.Game.Player;
-using Hobnail.Tests.Game.Enemies;
 
 namespace Hobnail.Tests.Game.Level;
 

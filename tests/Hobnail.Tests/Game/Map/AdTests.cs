@@ -1,7 +1,6 @@
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Core.Dialogs;
-using Hobnail.Tests.Game.Core;
 
 namespace Hobnail.Tests.Game.Map;
 

@@ -17,8 +17,8 @@ static class Journey
         ###..#########################
         """;
 
-    /// <summary>A profile after its first run, with the free keys already paid out.</summary>
-    const string Settled = "DaCai=1 Lifes=3 NumberUnlock=1 1-2=1 2-1=1 3-1=1 4-1=1";
+    /// <summary>The free keys are already paid out.</summary>
+    const string Settled = "1-2=1 2-1=1 3-1=1 4-1=1";
 
     public static readonly string[] Levels =
     [
@@ -28,7 +28,7 @@ static class Journey
 
     /// <param name="stored">Entries laid over a settled profile, such as "NumberUnlock=5 Key=1".</param>
     public static Play OnMap(string stored = "") =>
-        Play.Scene(SceneNames.WorldMap, Core.Course.Json($"{Settled} {stored}")).WithShortLevels().Run("2");
+        Play.Scene(SceneNames.WorldMap, Stored.Installed($"{Settled} {stored}")).WithShortLevels().Run("2");
 
     extension(Play game)
     {
@@ -50,8 +50,8 @@ static class Journey
             {
                 var settings =
                     index < Levels.Length
-                        ? Core.Course.Set("Level", $"LevelManager.soThuTuLevel = {index + 1}")
-                        : Core.Course.Set("Display", "UIManager.bonusMap = true");
+                        ? Course.Set("Level", $"LevelManager.soThuTuLevel = {index + 1}")
+                        : Course.Set("Display", "UIManager.bonusMap = true");
                 game.World.Scenes[name] = SceneFile.Parse(Play.Content, name, Play.Level(ShortLevel) + settings);
             }
             return game;

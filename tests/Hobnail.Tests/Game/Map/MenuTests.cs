@@ -1,7 +1,6 @@
 using Hobnail.Game.Core;
 using Hobnail.Game.Map.Menu;
 using Hobnail.Game.Player.Shots;
-using Hobnail.Tests.Game.Core;
 
 namespace Hobnail.Tests.Game.Map;
 

@@ -3,7 +3,6 @@ using Hobnail.Game;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Map;
-using Hobnail.Tests.Game.Core;
 
 namespace Hobnail.Tests.Game.Map;
 

@@ -4,7 +4,6 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Map;
 using Hobnail.Game.Map.Dialogs;
-using Hobnail.Tests.Game.Core;
 
 namespace Hobnail.Tests.Game.Map;
 

@@ -6,7 +6,7 @@ namespace Hobnail.Tests.Game.Player;
 
 public sealed class CameraTests
 {
-    static readonly string Field = string.Concat(Enumerable.Repeat(new string('.', 100) + "\n", 16)) + Yard.Flat;
+    static readonly string Field = $"{Play.Sky(100, 16)}\n{Yard.Flat}";
 
     static Rect View(Play game) => game.World.Camera!.View;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
-using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Player;
@@ -19,7 +18,7 @@ static class Yard
 
     /// <summary>Hob has settled, and nothing has been pressed.</summary>
     public static Play Start(string rows, PowerForm form = PowerForm.Small, string extra = "") =>
-        Play.Toml(Play.Level(rows, Hazards) + extra, $$"""{ "StatusPlayer": {{(int)form}} }""").Run("3");
+        Play.Toml(Play.Level(rows, Hazards) + extra, Stored.InForm(form)).Run("3");
 
     static (char, string)[] Hazards =>
         [
@@ -35,7 +34,6 @@ static class Yard
     extension(Play game)
     {
         public CharacterState State => game.Hob.BehaviorState;
-        public bool IsGrounded => game.Hob._controller.State.IsGrounded;
         public string Clip => game.Hob.Object.GetInChildren<SpriteAnimator>()!.Clip;
         public float X => game.Hob.Position.X;
         public float Y => game.Hob.Position.Y;
@@ -45,9 +43,8 @@ static class Yard
         /// <summary>A trigger at a distance from Hob.</summary>
         public SceneObject Put(string tag, float across = 0, float up = 0, int layer = Layers.Default)
         {
-            var thing = game.World.Create(tag, game.Hob.Position + new Vector2(across, up));
-            (thing.Tag, thing.Layer) = (tag, layer);
-            thing.Add(new BoxCollider { Size = new(0.7f), IsTrigger = true });
+            var thing = game.Zone(tag, game.Hob.Position + new Vector2(across, up), 0.7f);
+            thing.Layer = layer;
             return thing;
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
@@ -31,5 +32,5 @@ public sealed class CubeIceSmallRun : SleepsOffScreen
     }
 
     bool SeesHob(int side) =>
-        HobnailRayCast(Position + RayStart * new Vector2(side, 1), Vector2.UnitY, rayLenght, layerCheckPlayer).IsHit;
+        HobnailRayCast(Position + RayStart * new Vector2(side, 1), Maths.Up, rayLenght, layerCheckPlayer).IsHit;
 }

@@ -16,7 +16,7 @@ public sealed class Cloud : GameBehaviour
 
     /// <summary>It sinks and rises as fast as its y, whatever the sign.</summary>
     public Vector2 Speed;
-    public Sound? SinkSfx;
+    public Sound? SinkSound;
 
     bool _start;
 
@@ -31,7 +31,7 @@ public sealed class Cloud : GameBehaviour
     {
         var (posStart, animator) = (Object.Y, Require<SpriteAnimator>());
         _start = true;
-        PlaySound(SinkSfx);
+        PlaySound(SinkSound);
 
         animator.Play("Sinking");
         this.Travel(Speed with { Y = -Math.Abs(Speed.Y) });

@@ -11,7 +11,7 @@ public sealed class CloudTransfer : GameBehaviour
     const float Depth = 0.3f;
     const float DipTime = 0.1f;
 
-    public Sound? DipSfx;
+    public Sound? DipSound;
 
     Tween? _myAnim;
 
@@ -21,6 +21,6 @@ public sealed class CloudTransfer : GameBehaviour
             return;
         var cloud = Object.Parent!;
         _myAnim = Tween.MoveY(cloud, cloud.Y - Depth, DipTime).AndBack();
-        PlaySound(DipSfx);
+        PlaySound(DipSound);
     }
 }

@@ -24,7 +24,7 @@ public sealed class GreenBlock : CrumblingFooting
 
     /// <summary>The velocity of its fall.</summary>
     public Vector2 speedThrow;
-    public Sound? CrumbleSfx;
+    public Sound? CrumbleSound;
 
     public event Action? Fell;
 
@@ -53,7 +53,7 @@ public sealed class GreenBlock : CrumblingFooting
         (BlockDie, Object.Layer) = (true, Layers.Default);
         Require<SpriteAnimator>().Play("Die");
         Require<Body>().Velocity = speedThrow;
-        PlaySound(CrumbleSfx);
+        PlaySound(CrumbleSound);
         Object.Remove(timeDestroy);
         Fell?.Invoke();
     }

@@ -10,7 +10,7 @@ public sealed class cloudGreen : CrumblingFooting
 
     /// <summary>Frames that it bears him at a stretch.</summary>
     public int timeDestroy;
-    public Sound? BurstSfx;
+    public Sound? BurstSound;
 
     public bool cloudDie { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class cloudGreen : CrumblingFooting
     {
         cloudDie = true;
         Require<SpriteAnimator>().Play("CloudDie");
-        PlaySound(BurstSfx);
+        PlaySound(BurstSound);
         Object.Remove(BurstTime);
     }
 }

@@ -40,7 +40,7 @@ public sealed class XichDu : GameBehaviour
     /// <summary>The pair's load sensors.</summary>
     public checkDayXichDu checkdayxichdu1 = null!,
         checkdayxichdu2 = null!;
-    public Sound? SnapSfx;
+    public Sound? SnapSound;
 
     float _positionStringY;
     Vector2 _speed;
@@ -92,7 +92,7 @@ public sealed class XichDu : GameBehaviour
         checkdayxichdu1.Require<BoxCollider>().Enabled = checkdayxichdu2.Require<BoxCollider>().Enabled = false;
         vanXichDu1.Drop();
         vanXichDu2.Drop();
-        PlaySound(SnapSfx);
+        PlaySound(SnapSound);
         After(
             VanXichDu.HangTime,
             () => Require<BoxCollider>().Enabled = XichDuConLai.Require<BoxCollider>().Enabled = false

@@ -11,13 +11,12 @@ public sealed class JumpPlatform : GameBehaviour
 {
     const string JumpClip = "Jump";
 
-    public Sound? JumpSfx;
+    public Sound? JumpSound;
 
     public void Jump()
     {
         Require<SpriteAnimator>().Restart(JumpClip);
-        if (Object.IsVisible)
-            PlaySound(JumpSfx);
+        PlaySoundIfSeen(JumpSound);
     }
 }
 

@@ -1,6 +1,6 @@
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
-using static Hobnail.Tests.Game.Enemies.Moves;
+using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies.Ground;
 

@@ -9,7 +9,7 @@ namespace Hobnail.Tests.Game.Level.Hazards;
 public sealed class HazardTests
 {
     static Play As(PowerForm form, string rows, string entry) =>
-        Play.Toml(Play.Level(rows.Replace(' ', '\n'), ('x', entry)), $$"""{"StatusPlayer":{{(int)form}}}""");
+        Play.Toml(Play.Level(rows.Replace(' ', '\n'), ('x', entry)), Stored.InForm(form));
 
     [Theory]
     [InlineData("spikes", "H..xx... ########", "right")]

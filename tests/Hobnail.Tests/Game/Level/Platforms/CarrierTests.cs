@@ -27,11 +27,11 @@ public sealed class CarrierTests
             ...........H..............
             ..........................
             ..........{cells}.............
-            {string.Join('\n', Enumerable.Repeat(new string('.', 26), 8))}
+            {Play.Sky(26, 8)}
             """,
             ('x', entry)
         );
-        return game.Run("1").Until(() => game.IsStanding);
+        return game.Run("1").Until(() => game.IsGrounded);
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class CarrierTests
 
         for (var tick = 0; tick < 400; tick++)
         {
-            Assert.True(game.Run("1").IsStanding, $"He lost his footing at tick {tick}");
+            Assert.True(game.Run("1").IsGrounded, $"He lost his footing at tick {tick}");
             Assert.Equal(carrier.Require<BoxCollider>().Bounds.Max.Y, game.Feet, Hair);
             Assert.Equal(seat, game.Hob.Position.X - carrier.X, Hair);
             furthest = Math.Max(furthest, Vector2.Distance(boarded, game.Hob.Position));
@@ -157,8 +157,8 @@ public sealed class CarrierTests
             game.All<TreeFlower>().Select(p => Math.Round(p.Object.LocalPosition.X, 1)).Order()
         );
 
-        Assert.True(game.Run("15 right").IsStanding);
-        game.Until(() => !game.IsStanding, ticks: 150);
+        Assert.True(game.Run("15 right").IsGrounded);
+        game.Until(() => !game.IsGrounded, ticks: 150);
     }
 
     [Fact]
@@ -188,8 +188,8 @@ public sealed class CarrierTests
 
         game.Until(() => game.All<XichDu>().Any(tray => tray.i == segmentsAtTheEnd));
 
-        Assert.True(game.Wait(0.4f).IsStanding);
-        Assert.False(game.Wait(0.3f).IsStanding);
+        Assert.True(game.Wait(0.4f).IsGrounded);
+        Assert.False(game.Wait(0.3f).IsGrounded);
         Assert.Empty(game.Wait(2.5f).All<VanXichDu>());
     }
 
@@ -201,11 +201,11 @@ public sealed class CarrierTests
             $"""
             .H..........
             ##....x.....
-            {string.Join('\n', Enumerable.Repeat("............", 8))}
+            {Play.Sky(12, 8)}
             """,
             ('x', $"{{ template = 'pulley', children.Left.{settings}, children.Right.{settings} }}")
         );
-        return game.Wait(4).Until(() => game.Hob.Position.X > 2.8f && game.IsStanding, "right");
+        return game.Wait(4).Until(() => game.Hob.Position.X > 2.8f && game.IsGrounded, "right");
     }
 
     [Theory]
@@ -217,7 +217,7 @@ public sealed class CarrierTests
         var board = game.Run($"5, 4 {way}").The<BapBenh>();
 
         for (var tick = 0; tick < 70; tick++)
-            Assert.True(game.Run("1").IsStanding, $"He lost his footing at tick {tick}");
+            Assert.True(game.Run("1").IsGrounded, $"He lost his footing at tick {tick}");
         Assert.InRange(board.Object.Rotation * tilt, 15, 19);
         Assert.True(game.RiseOver($"27 jump {way}") > 2.5f);
 
@@ -242,10 +242,7 @@ public sealed class CarrierTests
     [Fact]
     public void An_enemy_weighs_a_pulley_tray_down_until_it_is_gone()
     {
-        var game = Play.Grid(
-            $".H..........\n##....x.....\n{string.Join('\n', Enumerable.Repeat("............", 8))}",
-            ('x', "pulley")
-        );
+        var game = Play.Grid($".H..........\n##....x.....\n{Play.Sky(12, 8)}", ('x', "pulley"));
         var tray = game.Wait(4).All<XichDu>()[0];
         var (from, top) = (tray.Position.Y, tray.Require<BoxCollider>().Bounds.Max.Y);
         var thistle = game.World.SpawnAwake(game.World.Template("thistle").Root, tray.Position with { Y = top + 0.2f });
@@ -263,7 +260,7 @@ public sealed class CarrierTests
         const string Drop = ".H.\n...\n...\n.J.\n###";
         const float AboveJelly = 1.8f;
         var plain = Play.Grid(Drop).Run("1");
-        var landing = plain.Until(() => plain.IsStanding).World.Clock.Tick;
+        var landing = plain.Until(() => plain.IsGrounded).World.Clock.Tick;
         Assert.Equal(4.1f, plain.RiseOver("50"), 0.1f);
 
         foreach (var wait in new[] { 1, landing - 3, landing - 2 })

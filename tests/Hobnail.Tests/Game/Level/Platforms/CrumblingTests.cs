@@ -22,7 +22,7 @@ public sealed class CrumblingTests
         var game = StandingOn(template);
 
         for (var hop = 0; hop < 3; hop++)
-            game.Run("25, 3 jump").Until(() => game.IsStanding);
+            game.Run("25, 3 jump").Until(() => game.IsGrounded);
         game.Manager.Pause();
         game.Wait(3).Manager.UnPause();
         Assert.False(HasGivenWay(game));

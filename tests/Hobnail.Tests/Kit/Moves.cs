@@ -8,7 +8,7 @@ using Hobnail.Game.Player;
 using Hobnail.Game.Player.Movers;
 using Hobnail.Game.Player.Shots;
 
-namespace Hobnail.Tests.Game.Enemies;
+namespace Hobnail.Tests.Kit;
 
 /// <summary>What a player does to enemies, done with the controls and an eye on the target.</summary>
 static class Moves
@@ -33,11 +33,7 @@ static class Moves
     /// <summary>Plays a level until the enemies in view have woken.</summary>
     public static Play Begin(string rows, PowerForm form, params (char Symbol, string Entry)[] legend)
     {
-        var game = Play.Toml(
-            Play.Level(rows, legend),
-            $$"""{ "DaCai": 1, "Lifes": 5, "StatusPlayer": {{(int)form}} }"""
-        );
-        return game.Run("3");
+        return Play.Toml(Play.Level(rows, legend), Stored.InForm(form, "Lifes=5")).Run("3");
     }
 
     public static Play Begin(string rows, string enemy, PowerForm form = PowerForm.Big) =>
@@ -85,7 +81,7 @@ static class Moves
 
     /// <summary>Steers Hob out of a bounce, and lets him land some way to the left (−1) or right (1).</summary>
     public static Play StepAside(this Play game, float side) =>
-        game.Run($"22 {Toward(side)}").Until(() => game.Hob.Require<Controller>().State.IsGrounded).Run("10");
+        game.Run($"22 {Toward(side)}").Until(() => game.IsGrounded).Run("10");
 
     /// <summary>Shoots, or spins, until a shot has reached the enemy or something has become of it.</summary>
     public static Play Attack(this Play game, Enemy enemy)
@@ -126,9 +122,7 @@ static class Moves
     /// <summary>Lays something of the level's, such as lava or a blast, over an enemy for a moment.</summary>
     public static Play Cover(this Play game, Enemy enemy, string tag)
     {
-        var middle = enemy.Require<BoxCollider>().Bounds.Center;
-        var zone = game.World.Create("Zone", middle).Add(new BoxCollider { Size = new(0.4f), IsTrigger = true }).Object;
-        zone.Tag = tag;
+        var zone = game.Zone(tag, enemy.Require<BoxCollider>().Bounds.Center, 0.4f);
         game.Run("2");
         zone.Remove();
         return game;

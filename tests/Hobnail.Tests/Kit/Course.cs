@@ -4,7 +4,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Core.Display;
 
-namespace Hobnail.Tests.Game.Core;
+namespace Hobnail.Tests.Kit;
 
 /// <summary>Small levels between a bare map and a bare menu, for following a level from its start to its end.</summary>
 static class Course
@@ -21,10 +21,9 @@ static class Course
     public static Play Start(string floor, string stored = "", string objects = "")
     {
         var ground = string.Concat(floor.Select(cell => cell == 'v' ? '.' : '#'));
-        var sky = string.Concat(Enumerable.Repeat(new string('.', floor.Length) + "\n", 8));
         var game = Play.Toml(
-            Play.Level($"{sky}{floor.Replace('v', '.')}\n{ground}") + objects,
-            Json($"DaCai=1 Lifes=3 NumberUnlock=1 {stored}")
+            Play.Level($"{Play.Sky(floor.Length, 8)}\n{floor.Replace('v', '.')}\n{ground}") + objects,
+            Stored.Installed(stored)
         );
         game.World.Scenes[SceneNames.WorldMap] = SceneFile.Parse(Play.Content, SceneNames.WorldMap, BareMap);
         game.World.Scenes[SceneNames.Menu] = SceneFile.Parse(
@@ -33,13 +32,6 @@ static class Course
             BareMap + "\nUIManager.atMenu = true"
         );
         return game.Run("2");
-    }
-
-    /// <summary>A profile of entries such as "Lifes=1 Boss=2". Of two with one key, the later holds.</summary>
-    public static string Json(string stored)
-    {
-        var entries = stored.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return $"{{{string.Join(',', entries.Select(entry => $"\"{entry.Replace("=", "\":")}"))}}}";
     }
 
     /// <summary>Changes one of the objects that every level has.</summary>
@@ -52,7 +44,6 @@ static class Course
     {
         public UIManager Display => game.The<UIManager>();
         public Dialog? OpenDialog => Dialog.Topmost(game.World);
-        public string? Focused => game.World.Ui.Focused?.Object.Name;
         public bool IsAskedToRate => game.World.Find<rateController>()?.panelRate.InPlay == true;
 
         public Play UntilOpen<T>(string holding = "")
