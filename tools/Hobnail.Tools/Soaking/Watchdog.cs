@@ -9,7 +9,7 @@ namespace Hobnail.Tools.Soaking;
 /// <summary>Looks at a game after each tick for what must never happen, however it is played.</summary>
 sealed class Watchdog(World world)
 {
-    const int LongestBuried = Clock.TicksPerSecond;
+    const int LongestBuried = Clock.TicksPerSecond / 4;
     const int LongestHelpless = 15 * Clock.TicksPerSecond;
     const int CensusEvery = 30;
 

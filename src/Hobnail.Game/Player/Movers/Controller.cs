@@ -24,7 +24,6 @@ public sealed class Controller : Mover
 
     private protected override float MovingPlatformsGravity => -250;
     private protected override float SideInset => 0.05f;
-    private protected override bool PassesOverBuriedRays => IsCarrying;
 
     float Heading => IsSentLeft ? -1 : 1;
 
@@ -44,6 +43,9 @@ public sealed class Controller : Mover
     }
 
     private protected override bool IsOpenSided(SceneObject met) => met.Layer == Layers.OneWayPlatforms;
+
+    /// <summary>Whatever he stands in, be it a wall that his load reaches into or a bomb, the floor still bears him.</summary>
+    private protected override bool SeesThroughFrom(int buriedRay) => IsCarrying || buriedRay == 0;
 
     private protected override bool Lands(RayHit ground)
     {

@@ -19,13 +19,13 @@ public abstract partial class Mover
     /// <summary>How far above the box's bottom, and below its top, the side rays begin.</summary>
     private protected abstract float SideInset { get; }
 
-    /// <summary>Whether a down ray that starts inside something is ignored, in place of ending the cast.</summary>
-    private protected virtual bool PassesOverBuriedRays => false;
-
     LayerMask MaskWithoutEdges => PlatformMask.Without(EdgeColliderPlatformMask);
 
     /// <summary>Whether a steep face of this object lets the box through.</summary>
     private protected virtual bool IsOpenSided(SceneObject met) => false;
+
+    /// <summary>Whether the down cast looks on for ground when this ray starts inside something, in place of ending.</summary>
+    private protected virtual bool SeesThroughFrom(int buriedRay) => false;
 
     /// <summary>Whether the ground that the down rays found bears the box.</summary>
     private protected abstract bool Lands(RayHit ground);
@@ -138,17 +138,26 @@ public abstract partial class Mover
         var length = _box.Height / 2 + RayOffset + Math.Max(-_newPosition.Y, 0);
         var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? MaskWithoutEdges : PlatformMask;
         RayHit nearest = default;
+        var seesThrough = false;
         for (var i = 0; i < NumberOfVerticalRays; i++)
         {
-            var hit = World.Space.Cast(new(RayX(i), _box.Center.Y + RayOffset), Maths.Down, length, mask);
-            if (hit is not { IsHit: true, Distance: < SmallValue })
+            var origin = new Vector2(RayX(i), _box.Center.Y + RayOffset);
+            var hit = World.Space.Cast(origin, Maths.Down, length, mask);
+            if (IsBuried(hit))
+            {
+                seesThrough |= SeesThroughFrom(i);
+                // Otherwise a buried first ray finds no ground, and a later one lifts the box out.
+                if (!seesThrough)
+                    return i == 0 ? default : hit;
+                hit = World.Space.Cast(origin, Maths.Down, length, mask, ignore: hit.Object);
+            }
+            if (!IsBuried(hit))
                 nearest = Nearer(nearest, hit);
-            else if (!PassesOverBuriedRays)
-                // A buried first ray finds no ground; a later one lifts the box out.
-                return i == 0 ? default : hit;
         }
         return nearest;
     }
+
+    static bool IsBuried(RayHit hit) => hit is { IsHit: true, Distance: < SmallValue };
 
     void Ride(MovingPlatforms? platform, float ontoGround)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Tests.Game.Player;
@@ -90,6 +91,18 @@ public class MoverTests
 
         ((Controller)mover).IsCarrying = true;
         mover.Require<BoxCollider>().Size = new(1.1f, 0.6f);
+        game.Wait(1);
+
+        Assert.Equal(0.8f, mover.Position.Y, Close);
+    }
+
+    [Fact]
+    public void Something_solid_that_closes_around_Hob_does_not_drop_him_through_the_floor()
+    {
+        var (game, mover) = Stage(nameof(Controller), ".0.\n###");
+
+        game.World.Create("crate", mover.Position + new Vector2(0, 0.5f)).Add<BoxCollider>().Object.Layer =
+            Layers.Ground;
         game.Wait(1);
 
         Assert.Equal(0.8f, mover.Position.Y, Close);
