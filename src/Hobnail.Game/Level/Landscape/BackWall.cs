@@ -17,7 +17,7 @@ public sealed class BackWall : GridDresser
     {
         if (!Cells[cell.Column, cell.Row])
             return;
-        var wall = Terrain.Style.Wall;
+        var wall = Terrain.StyleAt(cell.Column).Wall;
         var (box, (start, end)) = (cell.List.BoundsOf(wall), wall.Slice);
         var middle = new Rect(box.Min + start, box.Max - end);
         var piece = cell.PieceOf(middle);

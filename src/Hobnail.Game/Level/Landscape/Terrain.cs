@@ -48,27 +48,36 @@ public sealed class Terrain : GridDresser
 
     static ReadOnlySpan<int> Sides => [-1, 1];
 
+    TerrainStyle[] StylesByColumn => field ??= [.. Enumerable.Range(0, Grid.Columns).Select(FindStyle)];
+
+    /// <summary>Beyond the grid, the style of its nearest column.</summary>
+    public TerrainStyle StyleAt(int column) => StylesByColumn[Math.Clamp(column, 0, Grid.Columns - 1)];
+
     protected override void Dress(in Cell cell)
     {
         var plot = Relief[cell.Column, cell.Row];
         if (plot.IsOpen)
             return;
-        Fill(cell, plot);
+        var style = StyleAt(cell.Column);
+        Fill(cell, style, plot);
         foreach (var side in Sides)
             if (Relief.IsCliff(cell.Column, cell.Row, side))
-                Put(cell, Pick(cell, side < 0 ? Style.Lefts : Style.Rights), RimOrder, Corner(cell, side, 1));
+                Put(cell, Pick(cell, side < 0 ? style.Lefts : style.Rights), RimOrder, Corner(cell, side, 1));
         if (Relief.IsCeiling(cell.Column, cell.Row))
-            DressUnderside(cell);
+            DressUnderside(cell, style);
         if (Relief.IsSurface(cell.Column, cell.Row))
-            DressTop(cell, plot);
+            DressTop(cell, style, plot);
         else if (Relief[cell.Column, cell.Row + 1].IsSolid)
-            Bury(cell);
+            Bury(cell, style);
     }
 
-    void Fill(in Cell cell, Plot plot)
+    TerrainStyle FindStyle(int column) =>
+        World.FindAll<TerrainPatch>().FirstOrDefault(patch => patch.Covers(column))?.Style ?? Style;
+
+    void Fill(in Cell cell, TerrainStyle style, Plot plot)
     {
         cell.List.Order = FillOrder;
-        var piece = cell.PieceOf(cell.List.BoundsOf(Style.Fill));
+        var piece = cell.PieceOf(cell.List.BoundsOf(style.Fill));
         var stairs = Math.Max(1, MathF.Ceiling(Math.Abs(plot.Right - plot.Left) * Stairs));
         for (var i = 0; i < stairs; i++)
         {
@@ -77,7 +86,7 @@ public sealed class Terrain : GridDresser
             var part = new Rect(new(from, 1 - height), new(to, 1));
             var quad = new Quad
             {
-                Picture = Style.Fill,
+                Picture = style.Fill,
                 Source = new(piece.Min + part.Min * Tile, piece.Min + part.Max * Tile),
             };
             for (var corner = 0; corner < 4; corner++)
@@ -90,25 +99,25 @@ public sealed class Terrain : GridDresser
         }
     }
 
-    void DressTop(in Cell cell, Plot plot)
+    void DressTop(in Cell cell, TerrainStyle style, Plot plot)
     {
         var sheared = new Matrix3x2(1, plot.Left - plot.Right, 0, 1, 0, 0) { Translation = cell.Point(0, plot.Left) };
         cell.List.Order = CrustOrder;
-        cell.List.Add(Pick(cell, Style.Tops), sheared * cell.Place, Color.White);
+        cell.List.Add(Pick(cell, style.Tops), sheared * cell.Place, Color.White);
 
         foreach (var side in Sides)
         {
             var (height, next) = (plot.At(side), cell.Column + side);
             if (Relief.IsCliff(cell.Column, cell.Row, side))
-                Put(cell, Style.Lip, LipOrder, Corner(cell, side, height), side);
+                Put(cell, style.Lip, LipOrder, Corner(cell, side, height), side);
             else if (Relief[next, height == 1 ? cell.Row + 1 : cell.Row].At(-side) == 1)
-                Put(cell, Style.Nook, LipOrder, Corner(cell, side, height), side);
+                Put(cell, style.Nook, LipOrder, Corner(cell, side, height), side);
         }
 
         // Nothing grows where it would hide, or be taken for, something placed there.
         if (
             Grid[cell.Column, cell.Row + 1] == TileGrid.Empty
-            && Sprinkle(cell, Style.Growth, Roll.Growth, GrowthShare) is { } growth
+            && Sprinkle(cell, style.Growth, Roll.Growth, GrowthShare) is { } growth
         )
         {
             var across = Spot(cell, Roll.Across);
@@ -116,25 +125,25 @@ public sealed class Terrain : GridDresser
         }
     }
 
-    void DressUnderside(in Cell cell)
+    void DressUnderside(in Cell cell, TerrainStyle style)
     {
-        Put(cell, Pick(cell, Style.Unders), RimOrder, cell.Point(0, 0));
+        Put(cell, Pick(cell, style.Unders), RimOrder, cell.Point(0, 0));
         foreach (var side in Sides)
             if (Relief.IsCliff(cell.Column, cell.Row, side))
-                Put(cell, Style.Heel, HeelOrder, Corner(cell, side, 0), side);
+                Put(cell, style.Heel, HeelOrder, Corner(cell, side, 0), side);
             else if (Relief[cell.Column + side, cell.Row - 1].IsSolid)
-                Put(cell, Style.Notch, RimOrder, Corner(cell, side, 0), side);
+                Put(cell, style.Notch, RimOrder, Corner(cell, side, 0), side);
 
         if (
             Grid[cell.Column, cell.Row - 1] == TileGrid.Empty
-            && Sprinkle(cell, Style.Hanging, Roll.Hanging, HangingShare) is { } hanging
+            && Sprinkle(cell, style.Hanging, Roll.Hanging, HangingShare) is { } hanging
         )
             Put(cell, hanging, HangingOrder, cell.Point(Spot(cell, Roll.Across), 0), Mirror(cell));
     }
 
-    void Bury(in Cell cell)
+    void Bury(in Cell cell, TerrainStyle style)
     {
-        if (Sprinkle(cell, Style.Buried, Roll.Buried, BuriedShare) is not { } buried)
+        if (Sprinkle(cell, style.Buried, Roll.Buried, BuriedShare) is not { } buried)
             return;
         var depth = (Relief.Depth(cell.Column, cell.Row) + Relief.Depth(cell.Column + 1, cell.Row + 1)) / 2;
         var at = cell.Point(Spot(cell, Roll.Across), Spot(cell, Roll.Up));

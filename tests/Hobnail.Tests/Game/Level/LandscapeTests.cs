@@ -55,6 +55,21 @@ public class LandscapeTests
     }
 
     [Fact]
+    public void A_patch_restyles_its_own_block_of_the_grid_and_no_other()
+    {
+        var terrain = Play.Toml(
+                """
+                extends = "meadow"
+                legend.1 = { TerrainPatch.Style = "cake" }
+                grid.rows = ["H.\n##", ".1.\n###", "..\n##"]
+                """
+            )
+            .The<Terrain>();
+        var patched = Enumerable.Range(-1, 9).Where(column => terrain.StyleAt(column) != terrain.Style);
+        Assert.Equal([2, 3, 4], patched);
+    }
+
+    [Fact]
     public void A_longer_level_draws_no_more()
     {
         int Quads(int length) =>
