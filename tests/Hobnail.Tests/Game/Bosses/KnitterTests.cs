@@ -138,14 +138,14 @@ public class KnitterTests
         StandAt(0);
     }
 
-    /// <summary>How many of something there are between now and a state.</summary>
+    /// <summary>How many of something there are in her room between now and a state.</summary>
     int Count<T>(EnemyBossB03State until)
         where T : Component
     {
         HashSet<T> seen = [];
         _game.Until(() =>
         {
-            seen.UnionWith(_game.All<T>());
+            seen.UnionWith(_game.All<T>().Where(one => Vector2.Distance(one.Object.Position, _middle) < 12));
             return _boss.EnemyState == until;
         });
         return seen.Count;
