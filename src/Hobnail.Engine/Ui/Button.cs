@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Loading;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Graphics.Lettering;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

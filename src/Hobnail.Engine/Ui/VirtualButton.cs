@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hobnail.Engine.Input;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Engine.Ui;
 

@@ -1,5 +1,3 @@
-using Hobnail.Engine.Scenes;
-
 namespace Hobnail.Game.Core;
 
 // Stopping time, for the pause dialog and for tutorial pages.

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Core;
 

@@ -2,7 +2,6 @@ using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
-using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Player;
 

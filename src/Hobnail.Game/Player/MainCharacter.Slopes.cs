@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Player;
 

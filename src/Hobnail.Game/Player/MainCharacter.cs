@@ -3,8 +3,8 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player.Looks;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Player;
 

@@ -4,7 +4,6 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Core.Flow;
 using Hobnail.Game.Map.Dialogs;
-using Hobnail.Tests.Game.Core;
 using Hobnail.Tests.Game.Map;
 
 namespace Hobnail.Tests.Game;

@@ -3,9 +3,9 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Tests.Kit;

@@ -1,8 +1,7 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Level;
 using State = Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
 namespace Hobnail.Game.Bosses.Dough;

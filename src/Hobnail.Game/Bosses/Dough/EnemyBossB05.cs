@@ -3,10 +3,10 @@ using Hobnail.Engine.Audio;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Player.Cameras;
-using Hobnail.Game.Player.Movers;
 using State = Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
 namespace Hobnail.Game.Bosses.Dough;

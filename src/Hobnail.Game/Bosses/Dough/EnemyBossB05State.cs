@@ -1,3 +1,4 @@
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
@@ -29,11 +30,11 @@ public sealed class ControllerAnimationBossB05 : BossAnimation<EnemyBossB05>
             StunSmall => "Dizzy Small",
             _ when boss.Die => BossClips.Hit,
             Enlarge => "Turn Big",
-            Idle => EnemyClips.Idle,
+            Idle => ClipNames.Idle,
             PullReady => "Ready Attack",
-            Pull => EnemyClips.Attack,
+            Pull => ClipNames.Attack,
             RunReady => "Ready Walk",
-            RunFast => EnemyClips.Walk,
+            RunFast => ClipNames.Walk,
             Shock => "Shock",
             Stun => "Dizzy",
             Miniature => "Turn Small",

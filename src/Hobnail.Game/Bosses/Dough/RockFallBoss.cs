@@ -3,8 +3,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Bosses.Dough;
 
@@ -54,7 +53,7 @@ public sealed class RockFallBoss : GameBehaviour
     {
         var landed = _controller.State.IsGrounded;
         _controller.SetVerticalForce(landed ? 0 : SpeedFall);
-        Require<SpriteAnimator>().Play(landed ? EnemyClips.Die : FallClip);
+        Require<SpriteAnimator>().Play(landed ? ClipNames.Die : FallClip);
         if (!landed)
             return;
         Enabled = _controller.Enabled = Require<BoxCollider>().Enabled = false;

@@ -3,7 +3,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses.Heads;
-using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Bosses.Glutton;
 
@@ -24,11 +24,11 @@ public sealed class BodyBossB01 : NeckSegment
         yield return Wait.Seconds(delay);
         while (true)
         {
-            animator.Play(EnemyClips.Attack);
+            animator.Play(ClipNames.Attack);
             PlaySound(AttackSound);
             Spawn(FireBody, Position);
             yield return Wait.Seconds(AttackTime);
-            animator.Play(EnemyClips.Idle);
+            animator.Play(ClipNames.Idle);
             yield return Wait.Seconds(IdleTime);
         }
     }

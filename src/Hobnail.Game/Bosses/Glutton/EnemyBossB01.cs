@@ -2,9 +2,9 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Glutton;
 

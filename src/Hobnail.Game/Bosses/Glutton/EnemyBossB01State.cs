@@ -1,5 +1,5 @@
 using Hobnail.Game.Bosses.Heads;
-using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Bosses.Glutton;
 
@@ -38,15 +38,15 @@ public sealed class ControllerAnimationB01 : BossAnimation<EnemyBossB01>
     protected override string ClipOf(EnemyBossB01 boss) =>
         boss.EnemyState switch
         {
-            { Die: true } => EnemyClips.Die,
-            { Round.Now: Round.Attack, Cover.Now: Cover.Off } => EnemyClips.Attack,
+            { Die: true } => ClipNames.Die,
+            { Round.Now: Round.Attack, Cover.Now: Cover.Off } => ClipNames.Attack,
             { Round.Now: Round.Attack, Cover.Now: Cover.Shut } => "Cover Attack",
             { Cover.Now: Cover.Closing } => BossClips.CoverUp,
             { Cover.Now: Cover.Shut } => BossClips.CoverIdle,
             { Cover.Now: Cover.Opening } => BossClips.CoverDown,
-            _ => EnemyClips.Idle,
+            _ => ClipNames.Idle,
         };
 }
 
 /// <summary>The Glutton's stomp sensor, which counts Hob however he comes into it.</summary>
-public sealed class StompableB01 : HeadSensor;
+public sealed class StompableB01 : HeadStompSensor;

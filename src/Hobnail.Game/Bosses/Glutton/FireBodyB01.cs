@@ -4,9 +4,9 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Bosses.Glutton;
@@ -90,7 +90,7 @@ public sealed class FireBodyB01 : GameBehaviour
         (aiSimpleWalk.Speed, ground.Active) = (0, true);
         cloneIce = Spawn(IceCube, Position + CubeOffset);
         cloneIce.SetParent(Object);
-        Require<SpriteAnimator>().Play(EnemyClips.Frozen);
+        Require<SpriteAnimator>().Play(ClipNames.Frozen);
         PlaySound(FreezeSound);
         After(FrozenTime, Thaw);
     }
@@ -107,7 +107,7 @@ public sealed class FireBodyB01 : GameBehaviour
     void Fall(Sound? sound)
     {
         _controller.Gravity = FallGravity;
-        Require<SpriteAnimator>().Play(EnemyClips.Die);
+        Require<SpriteAnimator>().Play(ClipNames.Die);
         PlaySound(sound);
     }
 }

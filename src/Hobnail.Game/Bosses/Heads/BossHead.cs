@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Enemies.Ground;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Enemies.Ground.Missiles;
 
 namespace Hobnail.Game.Bosses.Heads;
 

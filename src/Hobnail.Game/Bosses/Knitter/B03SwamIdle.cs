@@ -6,7 +6,6 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Spawning;
 
 namespace Hobnail.Game.Bosses.Knitter;
@@ -38,7 +37,7 @@ public sealed class B03SwamIdle : SwarmPart
     public void SetFly()
     {
         _flies = true;
-        Animator.Play(EnemyClips.IdleFly);
+        Animator.Play(ClipNames.IdleFly);
     }
 
     protected override void OnFrame()
@@ -60,9 +59,9 @@ public sealed class B03SwamIdle : SwarmPart
         yield return Wait.Seconds(delay);
         for (var i = 0; i < number; i++)
         {
-            Animator.Play(EnemyClips.Attack);
+            Animator.Play(ClipNames.Attack);
             yield return Wait.Seconds(HatchingTime);
-            Animator.Play(EnemyClips.Idle);
+            Animator.Play(ClipNames.Idle);
             World.SpawnAwake(EnemyE18.Root, Position + Mouth);
             PlaySound(HatchSound);
             yield return Wait.Seconds(timeSpam - HatchingTime);

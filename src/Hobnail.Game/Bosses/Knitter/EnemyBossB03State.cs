@@ -1,4 +1,4 @@
-using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Bosses.Knitter;
 
@@ -45,13 +45,13 @@ public sealed class ControllerAnimationB03 : BossAnimation<EnemyBossB03>
     protected override string ClipOf(EnemyBossB03 boss) =>
         boss.EnemyState switch
         {
-            EnemyBossB03State.Idle => EnemyClips.Idle,
-            EnemyBossB03State.Attack => EnemyClips.Attack,
+            EnemyBossB03State.Idle => ClipNames.Idle,
+            EnemyBossB03State.Attack => ClipNames.Attack,
             EnemyBossB03State.HitDown => "Hit Down",
             EnemyBossB03State.HitOpen => "Hit Open",
             EnemyBossB03State.HitIdle => "Hit Idle",
             EnemyBossB03State.HitClose => "Hit Close",
-            EnemyBossB03State.Die => EnemyClips.Die,
+            EnemyBossB03State.Die => ClipNames.Die,
             _ => "Attack Idle",
         };
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Special;
+using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Knitter;
 

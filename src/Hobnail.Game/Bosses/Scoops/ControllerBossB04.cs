@@ -1,7 +1,6 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Bosses.Scoops;
 
@@ -86,7 +85,7 @@ public sealed class ControllerBossB04 : GameBehaviour
     public void Die()
     {
         _stage.Enter(Stage.Dead);
-        Legs.Play(EnemyClips.Die);
+        Legs.Play(ClipNames.Die);
         Require<BossEnding>().Begin();
     }
 
@@ -186,7 +185,7 @@ public sealed class ControllerBossB04 : GameBehaviour
     {
         var there = _controller.State.IsBlocked(wall);
         aiSimpleWalk.Speed = there ? 0 : speed;
-        Legs.Play(there ? EnemyClips.Idle : EnemyClips.Walk);
+        Legs.Play(there ? ClipNames.Idle : ClipNames.Walk);
         return there;
     }
 }

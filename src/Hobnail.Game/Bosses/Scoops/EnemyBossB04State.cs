@@ -1,6 +1,7 @@
 using Hobnail.Game.Bosses.Heads;
+using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Bosses.Scoops;
 
@@ -37,9 +38,9 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
     protected override string ClipOf(EnemyBossB04 head) =>
         head.EnemyState switch
         {
-            EnemyBossB04State.Die => EnemyClips.Die,
-            EnemyBossB04State.Attack => EnemyClips.Attack,
-            EnemyBossB04State.Idle => EnemyClips.Idle,
+            EnemyBossB04State.Die => ClipNames.Die,
+            EnemyBossB04State.Attack => ClipNames.Attack,
+            EnemyBossB04State.Idle => ClipNames.Idle,
             EnemyBossB04State.CoverDown => BossClips.CoverDown,
             EnemyBossB04State.CoverUp => BossClips.CoverUp,
             EnemyBossB04State.CoverIdle
@@ -50,7 +51,7 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
 }
 
 /// <summary>A scoop's stomp sensor, which counts Hob only as he falls.</summary>
-public sealed class StomableBossB04 : HeadSensor
+public sealed class StomableBossB04 : HeadStompSensor
 {
     protected override float HitTime => 1;
 

@@ -5,7 +5,6 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Tank;
 
@@ -120,7 +119,7 @@ public sealed class BO2Attack : GameBehaviour
     void Sway()
     {
         if (!Animator.IsPlaying(BossClips.CoverUp))
-            Animator.Play(EnemyClips.Attack);
+            Animator.Play(ClipNames.Attack);
         Slide = (Phase.Elapsed * speed / LengthTransfer) switch
         {
             < 1 and var lengths => -lengths * LengthTransfer,
@@ -164,7 +163,7 @@ public sealed class BO2Attack : GameBehaviour
 
     void Die()
     {
-        Enter(Turret.Dead, EnemyClips.Die);
+        Enter(Turret.Dead, ClipNames.Die);
         Box.Enabled = Edge.Enabled = false;
         EndOpening();
         BossController.Wreck();

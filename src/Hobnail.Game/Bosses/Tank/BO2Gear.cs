@@ -4,7 +4,6 @@ using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Bosses.Tank;
@@ -117,7 +116,7 @@ public sealed class ChassisAnimation : BossAnimation<BO2Gear>
         gear.Drive switch
         {
             Drive.Charging => "Charge",
-            Drive.Wrecked => EnemyClips.Die,
-            _ => EnemyClips.Idle,
+            Drive.Wrecked => ClipNames.Die,
+            _ => ClipNames.Idle,
         };
 }

@@ -6,7 +6,6 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Tank;
 
@@ -71,7 +70,7 @@ public sealed class BO2Gun : GameBehaviour
     void Attack()
     {
         Spawn(checkTypeBom ? Smallbom : Bigbom, Position + Muzzle);
-        Animator.Restart(EnemyClips.Attack);
+        Animator.Restart(ClipNames.Attack);
         PlaySound(ShotSound);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Level;
+using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Bosses.Tank;

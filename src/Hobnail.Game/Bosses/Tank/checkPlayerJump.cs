@@ -1,7 +1,6 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Bosses.Tank;

@@ -1,4 +1,3 @@
-using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Ui;
 
 namespace Hobnail.Game.Core.Dialogs;

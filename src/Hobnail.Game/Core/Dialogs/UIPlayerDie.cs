@@ -1,5 +1,3 @@
-using Hobnail.Engine.Scenes;
-
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>After a death with lives left: try again, or go back to the map.</summary>

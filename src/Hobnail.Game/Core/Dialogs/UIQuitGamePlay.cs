@@ -1,5 +1,3 @@
-using Hobnail.Engine.Scenes;
-
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>Asks whether the player really means to give up the level, which costs a life.</summary>

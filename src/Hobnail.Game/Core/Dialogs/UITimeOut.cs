@@ -1,5 +1,3 @@
-using Hobnail.Engine.Scenes;
-
 namespace Hobnail.Game.Core.Dialogs;
 
 /// <summary>Ends a bonus level, whether its time ran out or Hob came to grief.</summary>

@@ -1,4 +1,3 @@
-using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core.Dialogs;
 
 namespace Hobnail.Game.Core.Display;

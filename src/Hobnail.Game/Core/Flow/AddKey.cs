@@ -1,7 +1,6 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Core.Flow;
 

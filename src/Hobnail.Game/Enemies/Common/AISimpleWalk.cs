@@ -2,9 +2,10 @@ using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Level;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 

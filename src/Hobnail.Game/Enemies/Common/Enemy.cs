@@ -1,6 +1,5 @@
 using Hobnail.Engine.Geometry;
 using Hobnail.Game.Core;
-using Hobnail.Game.Level;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Enemies.Common;

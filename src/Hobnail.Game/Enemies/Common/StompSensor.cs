@@ -2,8 +2,9 @@ using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 

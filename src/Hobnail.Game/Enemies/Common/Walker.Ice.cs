@@ -1,7 +1,8 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
+using Hobnail.Game.Enemies.Common.Ice;
 
 namespace Hobnail.Game.Enemies.Common;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Enemies.Common;
 

@@ -1,4 +1,3 @@
-using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;

@@ -55,10 +55,10 @@ public sealed class ControllerAnimationE04() : EnemyAnimation<EnemyE04State>(Cli
 {
     static readonly ClipTable<EnemyE04State> Clips =
     [
-        (s => s.Die1, EnemyClips.Die),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Fly, EnemyClips.IdleFly),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Idle || s.Die2, EnemyClips.Idle),
+        (s => s.Die1, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Fly, ClipNames.IdleFly),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Idle || s.Die2, ClipNames.Idle),
     ];
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
-using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
@@ -77,14 +76,14 @@ public sealed class EnemyE05 : Enemy
         GameManager.AddPoints(ComboStep * ++GameManager.demEnemy);
         PlaySound(EnemyStomp);
         EnemyState.ClearForms();
-        _animator.Play(EnemyClips.Die);
+        _animator.Play(ClipNames.Die);
         _body.Velocity = new(0, -HoverSpeed);
         Object.Remove(FallTime);
     }
 
     void Hover()
     {
-        _animator.Play(DistanceToHob < rangerAttack + WarningRange ? EnemyClips.AttackReady : EnemyClips.Idle);
+        _animator.Play(DistanceToHob < rangerAttack + WarningRange ? ClipNames.AttackReady : ClipNames.Idle);
         if (DistanceToHob < rangerAttack && FirstTime(ref checkAtt))
             EnemyState.BeginAttack();
         else if (Math.Abs(Drop) > HoverBand)
@@ -98,7 +97,7 @@ public sealed class EnemyE05 : Enemy
             checkAtt = false;
             After(LeapPause, WaitForAttack);
             _body.Velocity = chooseVelocity ? speed * new Vector2(Facing, 1) : RandomSpeed() * new Vector2(-Facing, 1);
-            _animator.Restart(EnemyClips.Attack);
+            _animator.Restart(ClipNames.Attack);
             PlaySoundIfSeen(LeapSound);
         }
         if (Drop > LeapDepth)

@@ -5,7 +5,6 @@ using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Level;
 
 namespace Hobnail.Game.Enemies.Ground;
 
@@ -178,11 +177,11 @@ public sealed class ControllerAnimationE06() : EnemyAnimation<EnemyE06State>(Cli
 {
     static readonly ClipTable<EnemyE06State> Clips =
     [
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Walk, EnemyClips.Walk),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Blow, EnemyClips.Blow),
-        (s => s.Dying, EnemyClips.Dying),
-        (s => s.Idle, EnemyClips.Idle),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Walk, ClipNames.Walk),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Blow, ClipNames.Blow),
+        (s => s.Dying, ClipNames.Dying),
+        (s => s.Idle, ClipNames.Idle),
     ];
 }

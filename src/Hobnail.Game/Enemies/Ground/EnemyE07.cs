@@ -80,14 +80,14 @@ public sealed class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Cli
 {
     static readonly ClipTable<EnemyE07State> Clips =
     [
-        (s => s.Die1, EnemyClips.Die),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.DigDown, EnemyClips.DigDown),
-        (s => s.DigUp, EnemyClips.DigUp),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Walk, EnemyClips.Walk),
-        (s => s.DigReady, EnemyClips.AttackReady),
-        (s => s.WalkDigging, EnemyClips.WalkDigging),
-        (s => s.Die2, EnemyClips.Idle),
+        (s => s.Die1, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.DigDown, ClipNames.DigDown),
+        (s => s.DigUp, ClipNames.DigUp),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Walk, ClipNames.Walk),
+        (s => s.DigReady, ClipNames.AttackReady),
+        (s => s.WalkDigging, ClipNames.WalkDigging),
+        (s => s.Die2, ClipNames.Idle),
     ];
 }

@@ -3,6 +3,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground.Missiles;
 
 namespace Hobnail.Game.Enemies.Ground;
 
@@ -97,12 +98,12 @@ public sealed class ControllerAnimationE07B() : EnemyAnimation<EnemyE07State>(Cl
 {
     static readonly ClipTable<EnemyE07State> Clips =
     [
-        (s => s.Die1, EnemyClips.Die),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Throw, EnemyClips.Throw),
-        (s => s.ThrowCancel, EnemyClips.ThrowCancel),
-        (s => s.ThrowReady, EnemyClips.ThrowReady),
-        (s => s.Idle, EnemyClips.Idle),
+        (s => s.Die1, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Throw, ClipNames.Throw),
+        (s => s.ThrowCancel, ClipNames.ThrowCancel),
+        (s => s.ThrowReady, ClipNames.ThrowReady),
+        (s => s.Idle, ClipNames.Idle),
     ];
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Spawning;
+using Hobnail.Game.Enemies.Ground.Missiles;
 
 namespace Hobnail.Game.Enemies.Ground;
 
@@ -57,7 +59,7 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
         UpdateBody();
     }
 
-    void Fire() => Spawn(FireE10, Position + Ground.FireE10.Muzzle).Require<FireE10>().TimeDestroy = BurstTime;
+    void Fire() => Spawn(FireE10, Position + Missiles.FireE10.Muzzle).Require<FireE10>().TimeDestroy = BurstTime;
 }
 
 public sealed class EnemyE10State : AttackState;
@@ -66,10 +68,10 @@ public sealed class ControllerAnimationE10() : EnemyAnimation<EnemyE10State>(Cli
 {
     static readonly ClipTable<EnemyE10State> Clips =
     [
-        (s => s.Die1 || s.Die2, EnemyClips.Die),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Attack, EnemyClips.Attack),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Idle, EnemyClips.Idle),
+        (s => s.Die1 || s.Die2, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Attack, ClipNames.Attack),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Idle, ClipNames.Idle),
     ];
 }

@@ -108,17 +108,17 @@ public class ControllAnimationEnemyE003() : EnemyAnimation<Enemy1State>(Clips)
 {
     static readonly ClipTable<Enemy1State> Clips =
     [
-        (s => s.Idle, EnemyClips.Idle),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Fly, EnemyClips.IdleFly),
-        (s => s.WakeUp, EnemyClips.WakeUp),
-        (s => s.FullWakeUp, EnemyClips.FullWakeUp),
-        (s => s.Sleep, EnemyClips.Sleep),
-        (s => s.Spin, EnemyClips.Spin),
-        (s => s.RunReady, EnemyClips.RunReady),
-        (s => s.RunFast, EnemyClips.RunFast),
-        (s => s.IdleBullet, EnemyClips.IdleBullet),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Die1, EnemyClips.Die),
+        (s => s.Idle, ClipNames.Idle),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Fly, ClipNames.IdleFly),
+        (s => s.WakeUp, ClipNames.WakeUp),
+        (s => s.FullWakeUp, ClipNames.FullWakeUp),
+        (s => s.Sleep, ClipNames.Sleep),
+        (s => s.Spin, ClipNames.Spin),
+        (s => s.RunReady, ClipNames.RunReady),
+        (s => s.RunFast, ClipNames.RunFast),
+        (s => s.IdleBullet, ClipNames.IdleBullet),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Die1, ClipNames.Die),
     ];
 }

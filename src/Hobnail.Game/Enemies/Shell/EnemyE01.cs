@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;
@@ -73,16 +74,16 @@ public class ControllerAnimationE01() : EnemyAnimation<EnemyE01State>(Clips)
 {
     static readonly ClipTable<EnemyE01State> Clips =
     [
-        (s => s.Die1, EnemyClips.Die),
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.FullWakeUp, EnemyClips.FullWakeUp),
-        (s => s.IdleBullet, EnemyClips.IdleBullet),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Fly, EnemyClips.IdleFly),
-        (s => s.Sleep, EnemyClips.Sleep),
-        (s => s.Spin, EnemyClips.Spin),
-        (s => s.WakeUp, EnemyClips.WakeUp),
-        (s => s.Idle || s.Die2, EnemyClips.Idle),
+        (s => s.Die1, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.FullWakeUp, ClipNames.FullWakeUp),
+        (s => s.IdleBullet, ClipNames.IdleBullet),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Fly, ClipNames.IdleFly),
+        (s => s.Sleep, ClipNames.Sleep),
+        (s => s.Spin, ClipNames.Spin),
+        (s => s.WakeUp, ClipNames.WakeUp),
+        (s => s.Idle || s.Die2, ClipNames.Idle),
     ];
 }
 

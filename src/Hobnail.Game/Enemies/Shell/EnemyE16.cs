@@ -1,6 +1,8 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Shell;
@@ -167,17 +169,17 @@ public class ControllerAnimationE16() : EnemyAnimation<EnemyE16State>(Clips)
 {
     static readonly ClipTable<EnemyE16State> Clips =
     [
-        (s => s.DieBurn, EnemyClips.DieBurn),
-        (s => s.Idle, EnemyClips.Idle),
-        (s => s.Fly, EnemyClips.IdleFly),
-        (s => s.WakeUp, EnemyClips.WakeUp),
-        (s => s.FullWakeUp, EnemyClips.FullWakeUp),
-        (s => s.Sleep, EnemyClips.Sleep),
-        (s => s.Spin, EnemyClips.Spin),
-        (s => s.Attack, EnemyClips.Attack),
-        (s => s.IdleBullet, EnemyClips.IdleBullet),
-        (s => s.Frozen, EnemyClips.Frozen),
-        (s => s.Die1 || s.Die2, EnemyClips.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Idle, ClipNames.Idle),
+        (s => s.Fly, ClipNames.IdleFly),
+        (s => s.WakeUp, ClipNames.WakeUp),
+        (s => s.FullWakeUp, ClipNames.FullWakeUp),
+        (s => s.Sleep, ClipNames.Sleep),
+        (s => s.Spin, ClipNames.Spin),
+        (s => s.Attack, ClipNames.Attack),
+        (s => s.IdleBullet, ClipNames.IdleBullet),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Die1 || s.Die2, ClipNames.Die),
     ];
 }
 

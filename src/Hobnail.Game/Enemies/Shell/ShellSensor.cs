@@ -1,8 +1,9 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Enemies.Shell;
 

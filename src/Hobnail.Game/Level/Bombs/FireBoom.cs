@@ -6,8 +6,8 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Level.Bombs;
 

@@ -1,5 +1,4 @@
 using Hobnail.Engine.Audio;
-using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 

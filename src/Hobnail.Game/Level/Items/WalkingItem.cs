@@ -1,7 +1,7 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Game.Level.Items;
 

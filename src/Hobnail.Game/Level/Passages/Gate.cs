@@ -1,6 +1,7 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Level.Passages;

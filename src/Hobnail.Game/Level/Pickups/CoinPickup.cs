@@ -1,5 +1,4 @@
 using Hobnail.Engine.Audio;
-using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Pickups;
 

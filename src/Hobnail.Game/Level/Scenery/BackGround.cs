@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Game.Level.Scenery;
 

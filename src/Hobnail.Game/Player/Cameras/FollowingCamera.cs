@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
-using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Player.Cameras;
 

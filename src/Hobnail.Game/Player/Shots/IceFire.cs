@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Player.Shots;
 

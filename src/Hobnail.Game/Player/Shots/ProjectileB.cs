@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Player.Shots;
 

@@ -5,7 +5,7 @@ using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Knitter;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
-using Hobnail.Game.Enemies.Special;
+using Hobnail.Game.Enemies.Special.Fliers;
 using static Hobnail.Game.Bosses.Knitter.EnemyBossB03State;
 
 namespace Hobnail.Tests.Game.Bosses;

@@ -132,12 +132,12 @@ public sealed class AllKindsTests
     {
         var game = Begin(Drop, Tame(kind));
         var enemy = game.Awake().Single();
-        var flew = enemy.Clip() != EnemyClips.Idle;
+        var flew = enemy.Clip() != ClipNames.Idle;
 
         game.LandOn(enemy).Run("3");
 
         var fate = game.Hob.status == PowerForm.Small ? HurtsHob : FateOf(enemy);
-        Assert.Equal(Row(kind).Stomp, fate == Unhurt && flew && enemy.Clip() == EnemyClips.Idle ? Grounded : fate);
+        Assert.Equal(Row(kind).Stomp, fate == Unhurt && flew && enemy.Clip() == ClipNames.Idle ? Grounded : fate);
     }
 
     [Theory, MemberData(nameof(Templates))]

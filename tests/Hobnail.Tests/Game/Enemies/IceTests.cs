@@ -3,6 +3,8 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Ice;
+using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
 
@@ -12,17 +14,17 @@ namespace Hobnail.Tests.Game.Enemies;
 public sealed class IceTests
 {
     [Theory]
-    [InlineData("conker", EnemyClips.Idle)]
-    [InlineData("winged-thistle", EnemyClips.IdleFly)]
-    [InlineData("gliding-thistle", EnemyClips.IdleBullet)]
-    [InlineData("winged-pill-bug", EnemyClips.IdleFly)]
-    [InlineData("gliding-snail", EnemyClips.IdleBullet)]
-    [InlineData("ladybird", EnemyClips.Idle)]
-    [InlineData("kettle", EnemyClips.Idle)]
-    [InlineData("gliding-kettle", EnemyClips.IdleBullet)]
-    [InlineData("winged-humbug", EnemyClips.IdleFly)]
-    [InlineData("toad", EnemyClips.Idle)]
-    [InlineData("pop-bottle", EnemyClips.Idle)]
+    [InlineData("conker", ClipNames.Idle)]
+    [InlineData("winged-thistle", ClipNames.IdleFly)]
+    [InlineData("gliding-thistle", ClipNames.IdleBullet)]
+    [InlineData("winged-pill-bug", ClipNames.IdleFly)]
+    [InlineData("gliding-snail", ClipNames.IdleBullet)]
+    [InlineData("ladybird", ClipNames.Idle)]
+    [InlineData("kettle", ClipNames.Idle)]
+    [InlineData("gliding-kettle", ClipNames.IdleBullet)]
+    [InlineData("winged-humbug", ClipNames.IdleFly)]
+    [InlineData("toad", ClipNames.Idle)]
+    [InlineData("pop-bottle", ClipNames.Idle)]
     public void A_frozen_enemy_hangs_where_it_is_and_bears_Hob_until_it_thaws(string kind, string thawed)
     {
         var (game, enemy) = Freeze(kind);
@@ -80,7 +82,7 @@ public sealed class IceTests
         game.Lift(enemy).ThrowTo(side).Until(() => enemy.EnemyState.Die1, ticks: 60).Run("1");
 
         Assert.InRange((enemy.Position.X - game.Hob.Position.X) * side, 4, 6);
-        Assert.Equal(EnemyClips.SmallCubeDie, game.The<CubeIce>().Require<SpriteAnimator>().Clip);
+        Assert.Equal(ClipNames.SmallCubeDie, game.The<CubeIce>().Require<SpriteAnimator>().Clip);
         Assert.Empty(game.Wait(0.75f).All<CubeIce>());
         Assert.Equal(50, game.Manager.Points);
     }
@@ -173,7 +175,7 @@ public sealed class IceTests
         var cube = game.The<CubeIce>();
         game.Wait(0.5f).Hob.status = PowerForm.Fire;
 
-        game.Run("1 fire").Until(() => cube.Require<SpriteAnimator>().Clip == EnemyClips.CubeCrack, ticks: 40).Run("5");
+        game.Run("1 fire").Until(() => cube.Require<SpriteAnimator>().Clip == ClipNames.CubeCrack, ticks: 40).Run("5");
 
         Assert.Equal(dies, enemy.EnemyState.Dead);
     }

@@ -1,7 +1,8 @@
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 using static Hobnail.Tests.Kit.Moves;
 
 namespace Hobnail.Tests.Game.Enemies;
@@ -82,10 +83,10 @@ public sealed class WalkerTests
     }
 
     [Theory]
-    [InlineData("conker", EnemyClips.RunReady, Tags.Boom, EnemyClips.Die)]
-    [InlineData("pill-bug", EnemyClips.RunReady, Tags.Boom, EnemyClips.RunReady)]
-    [InlineData("pill-bug", EnemyClips.RunReady, Tags.BrickUp, EnemyClips.Die)]
-    [InlineData("kettle", EnemyClips.Attack, Tags.Boom, EnemyClips.Attack)]
+    [InlineData("conker", ClipNames.RunReady, Tags.Boom, ClipNames.Die)]
+    [InlineData("pill-bug", ClipNames.RunReady, Tags.Boom, ClipNames.RunReady)]
+    [InlineData("pill-bug", ClipNames.RunReady, Tags.BrickUp, ClipNames.Die)]
+    [InlineData("kettle", ClipNames.Attack, Tags.Boom, ClipNames.Attack)]
     public void Some_kinds_finish_what_they_were_at_as_they_tumble(string kind, string at, string blow, string shown)
     {
         var game = Begin(Field, kind);
@@ -94,7 +95,7 @@ public sealed class WalkerTests
         game.Until(() => enemy.Clip() == at).Cover(enemy, blow).Run("2");
         Assert.Equal((true, shown), (enemy.EnemyState.Die1, enemy.Clip()));
 
-        game.Until(() => enemy.Clip() == EnemyClips.Die, ticks: 65);
+        game.Until(() => enemy.Clip() == ClipNames.Die, ticks: 65);
     }
 
     [Fact]
@@ -143,7 +144,7 @@ public sealed class WalkerTests
 
         game.Wait(0.3f);
         Assert.True(thistle.Position.X > start.X && thistle.Position.Y > start.Y);
-        Assert.Equal(EnemyClips.Die, thistle.Clip());
+        Assert.Equal(ClipNames.Die, thistle.Clip());
 
         game.Until(() => thistle.IsRemoved, ticks: 120);
         Assert.Equal(50, game.Manager.Points);
@@ -159,14 +160,14 @@ public sealed class WalkerTests
         var (snail, charger) = (game.Awake()[0], game.Awake()[1]);
         game.Hob.neverDie = true;
 
-        game.Until(() => charger.Clip() == EnemyClips.RunReady).Run("2");
+        game.Until(() => charger.Clip() == ClipNames.RunReady).Run("2");
         Assert.Equal(0, charger.Velocity().X);
         Assert.Equal(1, game.SecondsUntil(() => charger.Velocity().X < 0), 0.1);
         Assert.Equal(-speed, charger.Velocity().X, 0.01);
 
         game.Until(() => charger.Velocity().X > 0);
         Assert.True(snail.EnemyState.Die1);
-        Assert.Equal(1, game.SecondsUntil(() => charger.Clip() == EnemyClips.Idle), 0.1);
+        Assert.Equal(1, game.SecondsUntil(() => charger.Clip() == ClipNames.Idle), 0.1);
     }
 
     [Theory]
@@ -192,7 +193,7 @@ public sealed class WalkerTests
         var game = Begin("#.....H..e#\n###########", kind);
         var charger = game.Awake().Single();
 
-        game.Until(() => charger.Clip() == EnemyClips.RunReady).LandOn(charger).Run("3");
+        game.Until(() => charger.Clip() == ClipNames.RunReady).LandOn(charger).Run("3");
 
         Assert.Equal(squashed, charger.EnemyState.Die2);
         Assert.Equal(squashed ? PowerForm.Big : PowerForm.Small, game.Hob.status);

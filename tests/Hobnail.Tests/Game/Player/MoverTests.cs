@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Tests.Game.Player;
 

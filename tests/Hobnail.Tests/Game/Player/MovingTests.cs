@@ -1,8 +1,8 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Tests.Game.Player;
 

@@ -1,5 +1,6 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Enemies.Common.Spawning;

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Blocks.Ice;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Blocks.Ice;
 

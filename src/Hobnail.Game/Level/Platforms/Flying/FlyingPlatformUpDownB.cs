@@ -2,7 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Level.Platforms.Flying;
 

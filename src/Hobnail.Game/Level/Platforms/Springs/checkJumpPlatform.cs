@@ -4,7 +4,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Movers;
+using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Level.Platforms.Springs;
 

@@ -2,6 +2,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -39,18 +40,18 @@ public sealed class CycleTests
     }
 
     [Theory]
-    [InlineData("mole", EnemyClips.WalkDigging, 1.2)]
-    [InlineData("ferret", EnemyClips.Idle, 7)]
-    [InlineData("stove", EnemyClips.Idle, 4)]
-    [InlineData("snowman", EnemyClips.Idle, 1.8)]
-    [InlineData("toad", EnemyClips.Idle, 1.4)]
+    [InlineData("mole", ClipNames.WalkDigging, 1.2)]
+    [InlineData("ferret", ClipNames.Idle, 7)]
+    [InlineData("stove", ClipNames.Idle, 4)]
+    [InlineData("snowman", ClipNames.Idle, 1.8)]
+    [InlineData("toad", ClipNames.Idle, 1.4)]
     public void Ice_stops_the_round_and_the_thaw_starts_it_afresh(string kind, string first, double seconds)
     {
         var (game, enemy) = Freeze(kind);
         var place = enemy.Position;
 
         game.Wait(5.5f);
-        Assert.Equal((place, EnemyClips.Frozen), (enemy.Position, enemy.Clip()));
+        Assert.Equal((place, ClipNames.Frozen), (enemy.Position, enemy.Clip()));
         game.Until(() => enemy.Clip() == first, ticks: 40);
         Assert.Equal(seconds, game.SecondsUntil(() => enemy.Clip() != first), 0.04);
     }
@@ -104,7 +105,7 @@ public sealed class CycleTests
     {
         var (game, ferret) = Freeze("ferret");
 
-        game.Lift(ferret).Until(() => ferret.Clip() == EnemyClips.ThrowReady).Run("5");
+        game.Lift(ferret).Until(() => ferret.Clip() == ClipNames.ThrowReady).Run("5");
         Assert.Same(game.Hob.Object, ferret.Object.Parent);
 
         game.ThrowTo(1).Until(() => ferret.EnemyState.Die1, ticks: 60);

@@ -1,6 +1,5 @@
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -15,7 +14,7 @@ public sealed class HumbugTests
         var game = Begin(Drop, "winged-humbug");
         var humbug = game.Awake<EnemyE04>();
         game.LandOn(humbug).StepAside(1);
-        Assert.Equal((EnemyClips.Idle, 0), (humbug.Clip(), game.Manager.Points));
+        Assert.Equal((ClipNames.Idle, 0), (humbug.Clip(), game.Manager.Points));
 
         game.Wait(0.3f).LandOn(humbug).Run("1");
 

@@ -1,5 +1,6 @@
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Enemies.Ground.Missiles;
 using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;

@@ -2,8 +2,9 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common.Spawning;
+using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Level.Platforms;
 using Hobnail.Game.Level.Platforms.Clouds;
 using Hobnail.Game.Level.Platforms.Flying;
@@ -11,7 +12,6 @@ using Hobnail.Game.Level.Platforms.Lifts;
 using Hobnail.Game.Level.Platforms.Plants;
 using Hobnail.Game.Level.Platforms.Pulleys;
 using Hobnail.Game.Level.Platforms.Seesaws;
-using Hobnail.Game.Player.Movers;
 
 namespace Hobnail.Tests.Game.Level.Platforms;
 

@@ -1,7 +1,0 @@
-namespace Hobnail.Game.Enemies.Special;
-
-/// <summary>A lantern's fireball.</summary>
-public sealed class FireEnemyE14 : GlancingFireball
-{
-    protected override bool FeelsCeilings => true;
-}

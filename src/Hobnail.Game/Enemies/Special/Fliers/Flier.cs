@@ -1,0 +1,63 @@
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Special.Fliers;
+
+/// <summary>An enemy that lives in the air. One stomp squashes it, even as it tumbles from a knock-out in flight.</summary>
+public abstract class Flier<TState> : Walker<TState>
+    where TState : FlierState, new()
+{
+    const float WarmTime = 6;
+
+    readonly TimedFlag _warm = new();
+
+    protected override bool Floats => !EnemyState.Frozen;
+    protected override float SquashTime => 1;
+
+    /// <summary>After a thaw, ice does not take hold of it for a while.</summary>
+    protected virtual bool StaysWarm => true;
+
+    /// <summary>One frame of its flight, after its body is set up, which would cancel any climb.</summary>
+    protected abstract void Fly();
+
+    protected override void Begin()
+    {
+        EnemyState.Idle = true;
+        base.Begin();
+    }
+
+    protected override void Step()
+    {
+        EnemyState.Die2 |= CountStomp();
+        var exposed = stompable!.teen;
+        base.Step();
+        stompable.teen |= exposed && EnemyState is { Die1: true, Die2: false };
+        if (EnemyState is { Dead: false, Frozen: false })
+            Fly();
+    }
+
+    protected override void OnIceShot() => EnemyState.Frozen = !_warm.IsUp;
+
+    protected override void OnThawed()
+    {
+        base.OnThawed();
+        if (StaysWarm)
+            _warm.Raise(this, WarmTime);
+    }
+
+    protected override void OnSquashed()
+    {
+        base.OnSquashed();
+        EnemyState.ClearForms();
+    }
+}
+
+/// <summary>The flags in every flier's state record.</summary>
+public abstract class FlierState : CommonState
+{
+    /// <summary>Still idle, but its attack is on the way.</summary>
+    public bool Aiming { get; set; }
+    public bool Attack { get; set; }
+
+    public override void ClearForms() => Idle = Aiming = Attack = false;
+}

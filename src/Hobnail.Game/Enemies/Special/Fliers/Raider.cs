@@ -1,0 +1,95 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+
+namespace Hobnail.Game.Enemies.Special.Fliers;
+
+/// <summary>A flier that attacks a second after it finds Hob within a band to its left. Frozen, it drops.</summary>
+public abstract class Raider<TState> : Flier<TState>
+    where TState : FlierState, new()
+{
+    const float AimTime = 1;
+
+    /// <summary>The band: how far to its left Hob must be, at least and at most.</summary>
+    public float rangerAttaCkMin,
+        rangerAttackMax;
+    public Sound? AimSound;
+    public Sound? AttackSound;
+
+    bool _fallen;
+
+    protected Raider() => direction = 1;
+
+    /// <summary>The height at which it began.</summary>
+    protected float Level { get; private set; }
+
+    protected bool HobInBand =>
+        Position.X - player.Position.X is var gap && gap > rangerAttaCkMin && gap < rangerAttackMax;
+
+    protected abstract float AttackTime { get; }
+
+    protected override bool Hangs => _fallen;
+    protected override Vector2 CubeOffset => new(0, 0.75f);
+
+    /// <summary>The first frame of an attack.</summary>
+    protected abstract void OnAttack();
+
+    protected override void Begin()
+    {
+        Level = Position.Y;
+        base.Begin();
+    }
+
+    protected override void Check()
+    {
+        _fallen = false;
+        if (EnemyState is { Idle: true, Aiming: false } && HobInBand)
+            StartRoutine(Raid());
+    }
+
+    protected override void Frozen()
+    {
+        base.Frozen();
+        _fallen |= _controller.State.IsGrounded;
+    }
+
+    /// <summary>It lies flat where it was, even in mid-air.</summary>
+    protected override void OnSquashed()
+    {
+        base.OnSquashed();
+        _controller.Enabled = false;
+    }
+
+    /// <summary>Ice and death clear the flags, and so call it off.</summary>
+    Routine Raid()
+    {
+        EnemyState.Aiming = true;
+        PlaySound(AimSound);
+        yield return Wait.Seconds(AimTime);
+        if (!EnemyState.Aiming || EnemyState.Dead)
+            yield break;
+
+        EnemyState.ClearForms();
+        EnemyState.Attack = true;
+        PlaySound(AttackSound);
+        OnAttack();
+        yield return Wait.Seconds(AttackTime);
+        if (EnemyState.Attack)
+            (EnemyState.Attack, EnemyState.Idle) = (false, true);
+    }
+}
+
+public abstract class RaiderAnimation() : EnemyAnimation<FlierState>(Clips)
+{
+    static readonly ClipTable<FlierState> Clips =
+    [
+        (s => s.Die1, ClipNames.Die),
+        (s => s.DieBurn, ClipNames.DieBurn),
+        (s => s.Attack, ClipNames.Attack),
+        (s => s.Frozen, ClipNames.Frozen),
+        (s => s.Aiming, ClipNames.AttackReady),
+        (s => s.Idle || s.Die2, ClipNames.Idle),
+    ];
+}

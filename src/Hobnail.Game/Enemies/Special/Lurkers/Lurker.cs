@@ -1,0 +1,101 @@
+using System.Numerics;
+using Hobnail.Engine.Audio;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Ice;
+using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Enemies.Special.Fliers;
+
+namespace Hobnail.Game.Enemies.Special.Lurkers;
+
+/// <summary>What snakes and fish share: they move without a mover, score nothing, and are killed and frozen alike.</summary>
+public abstract class Lurker : SleepsOffScreen
+{
+    static readonly Reactions Sheltered = Reactions.Untouchable with
+    {
+        Fire = Reaction.Strike,
+        Kill = Reaction.Strike,
+        KillAll = Reaction.Strike,
+        Ice = Reaction.Freeze,
+    };
+
+    public Template CubeIce = null!;
+
+    /// <summary>How far from its origin the cube sits.</summary>
+    public float distanceCubeIce;
+    public Sound? FreezeSound;
+    public Sound? soundDie;
+
+    SceneObject? _cloneIce;
+
+    public bool IsFrozen => _cloneIce is not null;
+    public bool IsDead { get; private set; }
+
+    protected SpriteAnimator animator => field ??= Require<SpriteAnimator>();
+    protected BoxCollider Box => field ??= Require<BoxCollider>();
+
+    protected abstract float FrozenTime { get; }
+
+    /// <summary>The way that <see cref="distanceCubeIce"/> goes, and how the cube is turned.</summary>
+    protected abstract (Vector2 Axis, float Turn) CubeSeat { get; }
+
+    /// <summary>Something has begun to touch it, or its cube.</summary>
+    public void Touch(Contact other)
+    {
+        var reaction = Sheltered.To(other);
+        if (reaction == Reaction.Strike || (other.Enemy is Enemy enemy && IsKilledBy(enemy)))
+            Kill();
+        else if (reaction == Reaction.Freeze && !IsFrozen && !IsDead)
+            Freeze();
+    }
+
+    public void Kill()
+    {
+        if (!IsDead)
+        {
+            IsDead = true;
+            if (_cloneIce is not null)
+                IceBlocks.Shatter(_cloneIce);
+            PlaySound(soundDie);
+        }
+        OnKilled();
+    }
+
+    /// <summary>Whatever rams blocks is deadly, and so is nearly every enemy in ice, thrown or not.</summary>
+    protected virtual bool IsKilledBy(Enemy other) =>
+        other.RamsBlocks || (other.EnemyState.Frozen && other is not (Launcher or EnemyE18));
+
+    /// <summary>Each deadly blow, even one that finds it dead already.</summary>
+    protected abstract void OnKilled();
+
+    protected abstract void OnFrozen();
+
+    /// <summary>It comes out of its cube alive.</summary>
+    protected abstract void OnThawed();
+
+    protected sealed override void OnContactBegin(Contact other) => Touch(other);
+
+    void Freeze()
+    {
+        Box.Enabled = false;
+        OnFrozen();
+        _cloneIce = Spawn(CubeIce, Position + CubeSeat.Axis * distanceCubeIce);
+        _cloneIce.Rotation = CubeSeat.Turn;
+        _cloneIce.SetParent(Object);
+        PlaySound(FreezeSound);
+        After(FrozenTime, Thaw);
+    }
+
+    void Thaw()
+    {
+        _cloneIce!.Remove();
+        _cloneIce = null;
+        if (IsDead)
+            return;
+        Box.Enabled = true;
+        OnThawed();
+    }
+}

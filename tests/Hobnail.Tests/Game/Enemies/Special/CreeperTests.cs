@@ -1,0 +1,104 @@
+using System.Numerics;
+using Hobnail.Engine.Geometry;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Special.Creepers;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Kit.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Special;
+
+public sealed class CreeperTests
+{
+    const string Garden = """
+        #............................#
+        #............................#
+        #.....H..e...................#
+        ##############################
+        """;
+
+    [Theory]
+    [InlineData("limpet", ".#.|...", 1)]
+    [InlineData("limpet", "###|###", 1)]
+    [InlineData("limpet", "###|#..|#..", 1)]
+    [InlineData("limpet", "BBB", 1)]
+    [InlineData("clockwise-limpet", ".#.|...", -1)]
+    [InlineData("clockwise-limpet", "###|###", -1)]
+    public void A_limpet_circles_an_island_for_a_minute_without_leaving_it(string kind, string island, int sense)
+    {
+        string[] rows = [".e.", .. island.Split('|'), "...", "..."];
+        var game = Begin(string.Concat(rows.Select(row => $"......{row}...\n")) + "H...........\n############", kind);
+        var limpet = game.Awake<EnemyE12>();
+        var middle = limpet.Position - new Vector2(0, 0.8f);
+        var turned = 0f;
+
+        for (var tick = 0; tick < 3600; tick++)
+        {
+            var before = limpet.Position - middle;
+            game.Run("1");
+            turned += Maths.SignedAngle(before, limpet.Position - middle);
+            Assert.InRange(Vector2.Distance(limpet.Position, middle), 0.7, 3.1);
+        }
+        Assert.InRange(turned * sense / 360, 4, 13);
+    }
+
+    [Fact]
+    public void A_truffle_lies_still_while_watched_and_creeps_and_throws_behind_Hobs_back()
+    {
+        var game = Begin(Garden, "truffle");
+        var truffle = game.Awake<EnemyE15>();
+        var post = truffle.Position.X;
+
+        game.Wait(2).Run("12 right, 20 right jump");
+        game.Until(() => truffle.EnemyState.Walk, "right");
+        Assert.Equal(post + 2, game.Hob.Position.X, 0.15);
+        game.Until(() => truffle.EnemyState.DigUp, "right");
+        Assert.Equal(0.39, game.SecondsUntil(() => truffle.EnemyState.Throw), 0.04);
+
+        var pieces = game.Run("20").All<ProjectileFireE15>();
+        Assert.Equal(3, pieces.Count(piece => piece.Position.X > truffle.Position.X));
+        game.Run("2 left").Until(() => truffle.EnemyState.Idle, ticks: 45).Run("2");
+        var buriedAt = truffle.Position;
+
+        game.Wait(2);
+        Assert.Equal(buriedAt, truffle.Position);
+        Assert.Empty(game.All<ProjectileFireE15>());
+    }
+
+    [Fact]
+    public void A_buried_truffle_is_thrown_to_fetch_a_diamond_and_does_not_survive_it()
+    {
+        var game = Begin(Garden.Replace("e....", "e...X"), "truffle");
+        var truffle = game.Awake<EnemyE15>();
+
+        game.Wait(2).Lift(truffle).Run("10 left").ThrowTo(1).Until(() => truffle.EnemyState.Die1, ticks: 60);
+
+        Assert.Equal((1000 + 50, PowerForm.Big), (game.Manager.Points, game.Hob.status));
+    }
+
+    [Fact]
+    public void A_truffle_frozen_as_it_rises_never_throws_and_flies_in_an_arc_when_Hob_throws_it()
+    {
+        var game = Begin(Garden.Replace("H..e.", "H...e"), "truffle", PowerForm.Ice);
+        var truffle = game.Awake<EnemyE15>();
+
+        // He shoots, and turns his back while the shot is on its way.
+        game.Wait(2).Run("1 fire, 4, 1 left").Until(() => truffle.EnemyState.Frozen, ticks: 30).Wait(1);
+        Assert.Empty(game.All<ProjectileFireE15>());
+
+        game.Lift(truffle).ThrowTo(1).Until(() => truffle.EnemyState.Die1, ticks: 60);
+    }
+
+    [Fact]
+    public void A_truffle_that_is_up_can_be_stomped()
+    {
+        var game = Begin(Garden.Replace("H..e", "e..H"), "truffle");
+        var truffle = game.Awake<EnemyE15>();
+
+        // It hides as soon as he turns, so he must catch it in the middle of a throw.
+        game.Until(() => truffle.EnemyState.DigUp, "right");
+        game.LandOn(truffle).Run("2");
+
+        Assert.True(truffle.EnemyState.Die2);
+        Assert.Equal(ClipNames.Die, truffle.Clip());
+    }
+}

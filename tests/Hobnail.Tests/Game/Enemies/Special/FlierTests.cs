@@ -1,0 +1,161 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Special.Fliers;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Kit.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Special;
+
+public sealed class FlierTests
+{
+    const string Sky = """
+        #...............e......#
+        #......................#
+        #......................#
+        #......................#
+        #......H...............#
+        ########################
+        """;
+
+    const string LowSky = """
+        #......................#
+        #...........e..........#
+        #......H...............#
+        ########################
+        """;
+
+    [Fact]
+    public void A_bat_stops_and_warns_then_swoops_to_the_floor_and_drifts_on_at_its_height()
+    {
+        var game = Begin(Sky, "bat");
+        var bat = game.Awake<EnemyE13>();
+
+        game.Until(() => bat.Clip() == ClipNames.AttackReady);
+        var start = bat.Position;
+        Assert.Equal(6, start.X - game.Hob.Position.X, 0.05);
+        Assert.Equal(start, game.Wait(0.9f).Awake<EnemyE13>().Position);
+        game.Until(() => bat.EnemyState.Attack, ticks: 8);
+
+        Assert.Equal(start.Y - 3, game.Wait(1).Awake<EnemyE13>().Position.Y, 0.05);
+        game.Until(() => bat.EnemyState.Idle).Wait(1);
+        Assert.Equal(start.X - 7 - 1.2, bat.Position.X, 0.1);
+        Assert.Equal(start.Y, bat.Position.Y, 0.05);
+        Assert.Equal(ClipNames.Idle, bat.Clip());
+    }
+
+    [Fact]
+    public void A_bat_frozen_in_its_swoop_drops_as_a_step_and_climbs_back_when_it_thaws()
+    {
+        var game = Begin(Sky, "bat", PowerForm.Ice);
+        var bat = game.Awake<EnemyE13>();
+        var level = bat.Position.Y;
+        game.Until(() => bat.EnemyState.Attack).Wait(0.5f).Attack(bat);
+        var x = bat.Position.X;
+
+        game.Wait(1.5f);
+        Assert.Equal(x, bat.Position.X);
+        Assert.Equal(0.8, bat.Position.Y, 0.05);
+        Assert.True(bat.ground.Active);
+
+        game.Until(() => bat.Position.X - game.Hob.Position.X < 1, "right").Run("25 right jump, 20 right");
+        game.Until(() => !bat.EnemyState.Frozen).Wait(1);
+        Assert.Equal(level, bat.Position.Y, 0.05);
+    }
+
+    [Theory, InlineData("bat"), InlineData("paper-lantern")]
+    public void A_frozen_raider_is_thrown_and_breaks_where_it_lands(string kind)
+    {
+        var game = Begin(Field, kind, PowerForm.Ice);
+        var raider = game.Awake().Single();
+
+        game.Attack(raider).Wait(0.6f).Lift(raider).ThrowTo(1);
+        Assert.True(raider.IsLethal);
+        game.Until(() => raider.EnemyState.Die1, ticks: 60).Run("1");
+        Assert.False(raider.Require<StompSensor>().teen);
+
+        Assert.True(raider.Position.X > game.Hob.Position.X + 3);
+    }
+
+    [Theory, InlineData("bat"), InlineData("paper-lantern"), InlineData("gnat")]
+    public void A_flier_knocked_out_in_the_air_can_be_stomped_as_well(string kind)
+    {
+        var game = Begin(Drop, $"{{ template = '{kind}', at = [0, 0.8] }}");
+        var flier = game.Awake().Single();
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, flier.Position + new Vector2(0, 0.1f));
+        game.Until(() => flier.EnemyState.Die1, ticks: 5).LandOn(flier);
+
+        Assert.Equal(100, game.Manager.Points);
+        game.Until(() => flier.IsRemoved, ticks: 62);
+    }
+
+    [Fact]
+    public void A_lantern_bobs_and_fires_every_two_seconds_and_its_fire_glances_off_the_floor()
+    {
+        var game = Begin(
+            Sky.Replace("...e", "e..."),
+            "{ template = 'paper-lantern', EnemyE14.Speed = 0 }",
+            PowerForm.Small
+        );
+        var lantern = game.Awake<EnemyE14>();
+        var level = lantern.Position.Y;
+
+        game.Until(() => lantern.EnemyState.Attack).Run("2");
+        var (fire, held) = (game.The<FireEnemyE14>(), lantern.Position.Y);
+        Assert.Equal(level + 0.4, held, 0.1);
+        Assert.Equal(held, game.Wait(0.5f).Awake<EnemyE14>().Position.Y);
+        game.Until(() => lantern.EnemyState.Idle);
+        Assert.Equal(1, game.SecondsUntil(() => lantern.EnemyState.Attack), 0.05);
+
+        game.Until(() => !fire.Enabled);
+        Assert.Equal(new(-1.7f, 0.85f), fire.Require<Body>().Velocity);
+        game.Until(() => fire.IsRemoved, ticks: 20);
+    }
+
+    [Fact]
+    public void A_thawed_lantern_keeps_its_post_and_shakes_off_ice_for_a_while()
+    {
+        var game = Begin(Field, "paper-lantern", PowerForm.Ice);
+        var lantern = game.Awake<EnemyE14>();
+        var x = game.Attack(lantern).Awake<EnemyE14>().Position.X;
+
+        game.Until(() => !lantern.EnemyState.Frozen).Attack(lantern);
+        Assert.False(lantern.EnemyState.Frozen);
+        game.Wait(6).Attack(lantern);
+        Assert.True(lantern.EnemyState.Frozen);
+        Assert.Equal(x, lantern.Position.X, 0.01);
+    }
+
+    [Fact]
+    public void A_gnat_hovers_then_darts_until_a_wall_ends_it_for_no_points()
+    {
+        var game = Begin(LowSky, "gnat");
+        var gnat = game.Awake<EnemyE18>();
+        var start = gnat.Position;
+
+        Assert.Equal(0.4, game.SecondsUntil(() => gnat.EnemyState.Attack), 0.06);
+        Assert.Equal(start, gnat.Position);
+        game.Wait(1);
+        Assert.Equal((start.Y, 270), (gnat.Position.Y, gnat.Object.Rotation));
+        Assert.Equal(start.X + 2, gnat.Position.X, 0.05);
+
+        game.Until(() => gnat.IsRemoved);
+        Assert.Equal(23 * 0.8 - 0.5, gnat.Position.X, 0.05);
+        Assert.Equal(0, game.Manager.Points);
+    }
+
+    [Fact]
+    public void A_frozen_gnat_is_let_go_rather_than_thrown_and_darts_on_from_there()
+    {
+        var game = Begin(LowSky, "{ template = 'gnat', at = [0, -0.65], EnemyE18 = { Speed = -0.5 } }", PowerForm.Ice);
+        var gnat = game.Awake<EnemyE18>();
+
+        game.Attack(gnat).Lift(gnat).Run("20 jump, 1 fire jump, 2");
+        var left = gnat.Position;
+        Assert.Null(gnat.Object.Parent);
+        game.Run("30 right").Until(() => gnat.EnemyState.Attack);
+        Assert.Equal(left, gnat.Position);
+    }
+}

@@ -1,0 +1,303 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Special.Lurkers;
+using Hobnail.Game.Player;
+using static Hobnail.Tests.Kit.Moves;
+
+namespace Hobnail.Tests.Game.Enemies.Special;
+
+/// <summary>Snakes, fish and the ginger imp.</summary>
+public sealed class LurkerTests
+{
+    const string Yard = """
+        #......................#
+        #......................#
+        #..........pp..........#
+        #..........pp..........#
+        #......................#
+        #......................#
+        #......H...............#
+        ########################
+        """;
+
+    const string Pond = """
+        #......................#
+        #......H...............#
+        ##########....e....#####
+        ##########.........#####
+        ########################
+        """;
+
+    /// <summary>The settings that hold each kind still where it is placed.</summary>
+    static readonly Dictionary<string, string> Stilled = new()
+    {
+        ["snake"] = "Snake.VelocityY = 0, at = [0, 0.6]",
+        ["fire-snake-left"] = "SnakeFireLeft = { VelocityX = 0, distance = 0 }",
+        ["perch"] = "FishRunFly = { startRun = false, DistanceWithPlayer = 0 }",
+        ["flying-fish"] = "FishFly.TimeDuration = 9000",
+    };
+
+    public static TheoryData<string> Kinds => [.. Stilled.Keys];
+
+    [Theory]
+    [InlineData("snake-pipe", 0, 1)]
+    [InlineData("snake-pipe-hanging", 0, -1)]
+    [InlineData("fire-snake-pipe-left", -1, 0)]
+    [InlineData("snake-pipe-right", 1, 0)]
+    public void A_snake_comes_out_of_its_pipe_and_hides_again_with_a_pause_at_each_end(string pipe, int x, int y)
+    {
+        var game = Begin(Yard, PowerForm.Big, ('p', pipe));
+        var (snake, solid) = (game.The<Serpent>(), game.The<PipeSnake>().Require<BoxCollider>().Bounds);
+        bool At(float reach) => Vector2.Distance(snake.Position, solid.Center + new Vector2(x, y) * reach) < 0.001f;
+
+        game.Until(() => !At(1.85f)).Until(() => At(1.85f));
+        Assert.Equal(2, game.SecondsUntil(() => !At(1.85f)), 0.05);
+        game.Until(() => At(0.35f));
+        var hidden = snake.Require<BoxCollider>().Bounds;
+        Assert.True(solid.Contains(hidden.Min) && solid.Contains(hidden.Max));
+        Assert.Equal(2, game.SecondsUntil(() => !At(0.35f)), 0.05);
+    }
+
+    [Theory]
+    [InlineData("snake-pipe", "#..H...#\n#..pp..#\n#..pp..#", 0, "", "left")]
+    [InlineData("snake-pipe-right", "#......#\n#pp....#\n#pp...H#", 4, "left", "right")]
+    [InlineData("snake-pipe-left", "#......#\n#....pp#\n#H...pp#", 1, "right", "left")]
+    public void A_snake_stays_in_while_Hob_is_at_the_mouth(
+        string pipe,
+        string rows,
+        float hiddenAfter,
+        string toward,
+        string away
+    )
+    {
+        var game = Begin(rows + "\n########", PowerForm.Big, ('p', pipe));
+        var snake = game.The<Serpent>();
+        var hiddenAt = game.Wait(hiddenAfter).Run($"30 {toward}").The<Serpent>().Position;
+
+        game.Wait(8);
+        Assert.Equal((hiddenAt, PowerForm.Big), (snake.Position, game.Hob.status));
+        game.Until(() => snake.Position != hiddenAt, away, ticks: 30);
+    }
+
+    [Theory, InlineData("fire-snake-pipe"), InlineData("fire-snake-pipe-hanging")]
+    public void A_fire_snake_spits_toward_Hob_once_in_each_outing(string pipe)
+    {
+        var game = Begin(Yard, PowerForm.Small, ('p', pipe));
+
+        var fire = game.Until(() => game.All<projectileSnake>().Count > 0).The<projectileSnake>();
+        Assert.Equal(new(-3.2f, -1.5f), fire.Require<Body>().Velocity);
+
+        var wait = game.SecondsUntil(() => game.All<projectileSnake>().Any(other => other != fire));
+        Assert.InRange(wait, 5, 6);
+        Assert.True(fire.IsRemoved);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Fire_and_the_spin_kill_for_no_points(string kind)
+    {
+        foreach (var form in (PowerForm[])[PowerForm.Fire, PowerForm.Fly])
+        {
+            var game = InCorridor(kind, "#H....e.#", form);
+            var lurker = game.The<Lurker>();
+
+            game.Until(() => lurker.Position.X - game.Hob.Position.X < 1.3f, "right");
+            game.Until(() => lurker.IsDead, "fire", ticks: 30).Until(() => lurker.IsRemoved);
+            Assert.Equal(0, game.Manager.Points);
+        }
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Ice_makes_a_block_that_fire_still_reaches(string kind)
+    {
+        var game = InCorridor(kind, "#H..e...#", PowerForm.Ice);
+        var lurker = game.The<Lurker>();
+
+        game.Until(() => lurker.IsFrozen, "fire").Run("60 right");
+        Assert.True(game.Hob.Position.X < lurker.Position.X);
+        Assert.Equal(PowerForm.Ice, game.Hob.status);
+
+        game.Run("20 left");
+        game.World.Spawn(game.World.Template("fire-shot").Root, lurker.Position);
+        game.Until(() => lurker.IsDead, ticks: 5);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void A_kicked_shell_and_a_thrown_block_kill_but_a_carried_shell_only_snakes(string kind)
+    {
+        var game = WithSnail(out var snail, out var lurker);
+        game.LandOn(snail).Until(() => lurker.IsDead, "left", ticks: 120);
+
+        game = WithSnail(out snail, out lurker);
+        game.StepAside(-1).Lift(snail).Until(() => lurker.IsDead || snail.Touches(lurker), "right").Run("2");
+        Assert.Equal(lurker is Serpent, lurker.IsDead);
+
+        game = InCorridor(kind, "#H..h.....e.#", PowerForm.Ice);
+        (var block, lurker) = (game.Awake().Single(), game.The<Lurker>());
+        game.Attack(block).Lift(block).Until(() => lurker.Position.X - block.Position.X < 3, "right");
+        game.Until(() => lurker.IsDead, "fire", ticks: 30);
+
+        Play WithSnail(out Enemy snail, out Lurker lurker)
+        {
+            var play = Begin(
+                "#...H.........#\n#.............#\n#.............#\n#...s......e..#\n###############",
+                PowerForm.Big,
+                ('s', "{ template = 'snail', AISimpleWalk.GoesRightInitially = true }"),
+                ('e', Still(kind))
+            );
+            (snail, lurker) = (play.Awake().Single(), play.The<Lurker>());
+            return play.LandOn(snail);
+        }
+    }
+
+    [Theory, InlineData("thistle", true), InlineData("bat", true), InlineData("pop-bottle", false)]
+    public void An_enemy_in_ice_kills_a_snake_though_nobody_holds_it(string kind, bool kills)
+    {
+        var game = Begin(Field, kind, PowerForm.Ice);
+        var block = game.Awake().Single();
+        game.Attack(block).Until(() => block.EnemyState.Frozen);
+
+        var snake = game.World.Spawn(game.World.Template("snake").Root, block.Position).Require<Snake>();
+        game.Run("3");
+
+        Assert.Equal(kills, snake.IsDead);
+    }
+
+    [Fact]
+    public void A_snake_bursts_once_for_each_blow_until_it_is_gone()
+    {
+        var game = InCorridor("snake", "#H....e.#", PowerForm.Big);
+        var snake = game.The<Snake>();
+
+        for (var blow = 0; blow < 2; blow++)
+        {
+            game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+            game.Run("2");
+        }
+
+        Assert.Equal(2, game.All<SpawnSnakeDie>().Count);
+    }
+
+    [Theory, InlineData("snake-fire"), InlineData("lantern-fire")]
+    public void A_fireball_that_meets_nothing_is_removed_outside_the_level(string kind)
+    {
+        var game = Play.Grid("H.......\n########");
+        var fire = game.World.Spawn(game.World.Template(kind).Root, new(-2, 2));
+        fire.Require<Body>().Velocity = new(-3, 2);
+
+        game.Wait(1);
+        Assert.False(fire.IsRemoved);
+        game.Until(() => fire.IsRemoved);
+    }
+
+    [Theory, InlineData("fire-snake-left", 8), InlineData("perch", 6), InlineData("flying-fish", 6)]
+    public void A_thawed_one_hurts_again(string kind, float seconds)
+    {
+        var game = InCorridor(kind, "#H..e...#", PowerForm.Ice);
+        var lurker = game.The<Lurker>();
+        game.Until(() => lurker.IsFrozen, "fire").Run("30 right").Wait(seconds - 0.6f);
+        Assert.True(lurker.IsFrozen);
+
+        game.Until(() => game.Hob.status == PowerForm.Big, "right", ticks: 40);
+        Assert.Empty(game.All<CubeIceSnake>());
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Bumps_weights_blasts_and_lava_do_nothing(string kind)
+    {
+        foreach (var tag in (string[])[Tags.BrickUp, Tags.Thung, Tags.Boom, Tags.Lava])
+        {
+            var zone = $"{{ tag = '{tag}', BoxCollider = {{ Size = [2, 2], IsTrigger = true }} }}";
+            var game = Begin("H.......ze.\n###########", PowerForm.Big, ('z', zone), ('e', Still(kind)));
+
+            Assert.False(game.Run("5").The<Lurker>().IsDead);
+        }
+    }
+
+    [Theory, InlineData("perch"), InlineData("flying-fish")]
+    public void Hob_kills_a_fish_by_coming_down_on_it(string kind)
+    {
+        var game = Begin(Drop, Still(kind));
+        var fish = game.The<Fish>();
+
+        game.Until(() => fish.IsDead, ticks: 60).Wait(1);
+
+        Assert.Equal(PowerForm.Big, game.Hob.status);
+    }
+
+    [Fact]
+    public void A_shoal_sends_fish_to_Hobs_side_at_its_beat_and_none_in_a_pause()
+    {
+        var game = Begin(Pond, "shoal");
+        var first = game.The<FishFly>();
+        Assert.InRange(first.DistanceJumpX, -6, -4);
+
+        game.Run("1 pause, 400");
+        Assert.Equal([first], game.All<FishFly>());
+
+        game.Run("1 confirm").Until(() => first.IsRemoved);
+        game.Until(() => game.All<FishFly>().Count == 1, ticks: 60);
+    }
+
+    [Fact]
+    public void A_perch_patrols_and_keeps_leaping_at_a_Hob_who_stays_near()
+    {
+        var game = Begin(Pond.Replace("....e", "..e.."), "perch");
+        var perch = game.The<FishRunFly>();
+        var start = perch.Position;
+
+        game.Until(() => perch.Position.X < start.X - 1.1f).Until(() => perch.Position.X > start.X + 1.1f);
+        Assert.Equal(start.Y, perch.Position.Y);
+
+        game.Run("16 right").Until(() => perch.Position.Y > start.Y + 2.5f);
+        Assert.True(perch.DistanceJumpX < 0);
+        game.Until(() => perch.Position.Y < start.Y - 0.1f);
+        Assert.InRange(game.SecondsUntil(() => perch.Position.Y > start.Y + 0.5f), 2.2, 8);
+    }
+
+    [Theory, InlineData("ice-shot"), InlineData("fire-shot")]
+    public void A_perch_hit_under_the_line_neither_swings_up_nor_leaps(string shot)
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.DistanceWithPlayer = 9 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.Until(() => perch.Position.Y < line - 0.3f);
+
+        game.World.Spawn(game.World.Template(shot).Root, perch.Position);
+        var hitAt = game.Run("2").The<FishRunFly>().Position.Y;
+        for (var tick = 0; tick < 5 * Clock.TicksPerSecond && !perch.IsRemoved; tick++)
+        {
+            game.Run("1");
+            Assert.True(perch.Position.Y <= hitAt);
+        }
+
+        if (!perch.IsDead)
+            game.Until(() => perch.Position.Y == line, ticks: 90).Until(() => perch.Position.Y > line + 2);
+    }
+
+    [Fact]
+    public void An_imp_leaps_at_its_beat_dives_head_first_and_falls_to_ice_as_to_fire()
+    {
+        var game = Begin(Field, "ginger-imp", PowerForm.Ice);
+        var imp = game.The<EnemyE17LavaBoy>();
+        var rest = imp.Position.Y;
+
+        game.Wait(0.9f);
+        Assert.Equal(1, imp.Object.LocalScale.Y);
+        game.Wait(0.3f);
+        Assert.Equal(-1, imp.Object.LocalScale.Y);
+        Assert.Equal(rest + 3.8, imp.Position.Y, 0.1);
+        game.Until(() => imp.Position.Y == rest);
+        Assert.Equal(3.75 - 2, game.SecondsUntil(() => imp.Position.Y > rest), 0.05);
+
+        game.Wait(1.35f).Until(() => imp.Object.Layer == Layers.Default, "fire", ticks: 40);
+        Assert.Equal(2, game.SecondsUntil(() => imp.IsRemoved), 0.05);
+    }
+
+    static string Still(string kind) => $"{{ template = '{kind}', {Stilled[kind]} }}";
+
+    static Play InCorridor(string kind, string row, PowerForm form) =>
+        Begin($"{row}\n{new string('#', row.Length)}", Still(kind), form);
+}
