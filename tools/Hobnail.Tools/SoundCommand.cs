@@ -12,20 +12,20 @@ sealed class SoundCommand : Command
     const float Tail = 1;
 
     public SoundCommand()
-        : base("sound", "Writes an effect or a tune to a WAV file.")
+        : base("sound", "Write an effect or a tune to a WAV file")
     {
-        var name = new Argument<string>("name");
-        var wav = new Argument<FileInfo>("wav");
+        var name = new Argument<string>("NAME");
+        var wav = new Argument<FileInfo>("WAV");
         Add(name);
         Add(wav);
-        SetAction(line =>
+        SetAction(given =>
         {
-            var sound = new ContentLibrary(ContentLibrary.Locate()).Get<Sound>(line.GetRequiredValue(name));
+            var sound = new ContentLibrary(ContentLibrary.Locate()).Get<Sound>(given.GetRequiredValue(name));
             var samples = new short[(int)((sound.Length + Tail) * Mixer.SampleRate) * Mixer.Channels];
             var mixer = new Mixer();
             mixer.Play(sound);
             mixer.Render(samples);
-            Save(MemoryMarshal.AsBytes(samples.AsSpan()), line.GetRequiredValue(wav));
+            Save(MemoryMarshal.AsBytes(samples.AsSpan()), given.GetRequiredValue(wav));
 
             var peak = samples.Max(sample => Math.Abs((float)sample)) / short.MaxValue;
             Console.WriteLine($"{sound}: {sound.Length:0.00} s, peak {20 * MathF.Log10(peak):0.0} dB");

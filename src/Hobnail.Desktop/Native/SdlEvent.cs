@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hobnail.Desktop.Native;
 
+/// <summary>The events that the game heeds, by their codes.</summary>
 enum SdlEventKind
 {
     KeyDown = 0x300,

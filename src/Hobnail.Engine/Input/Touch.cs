@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Hobnail.Engine.Input;
 
+/// <summary>What a finger has done since the last tick.</summary>
 public enum TouchPhase
 {
     Began,

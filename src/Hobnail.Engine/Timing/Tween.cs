@@ -25,7 +25,7 @@ public sealed class Tween
     Vector2? _from;
     Ease _ease;
     double _elapsed;
-    int _loops = 1;
+    int _legs = 1;
     bool _paused;
     bool _ended;
 
@@ -75,10 +75,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays it so many times, there and back by turns: each way counts as one.</summary>
-    public Tween Looped(int loops)
+    /// <summary>Makes it come back the way it went, in as many seconds again.</summary>
+    public Tween ThereAndBack()
     {
-        _loops = loops;
+        _legs = 2;
         return this;
     }
 
@@ -94,10 +94,10 @@ public sealed class Tween
         if (!IsPlaying || !_target.InPlay || (_elapsed += deltaTime) <= Tolerance)
             return;
 
-        _ended = _elapsed + Tolerance >= (double)_loops * _duration;
-        var loop = _ended ? _loops - 1 : (int)(_elapsed / _duration);
-        var part = _ended ? 1 : (float)(_elapsed / _duration - loop);
-        Show(Shape(loop % 2 == 1 ? 1 - part : part));
+        _ended = _elapsed + Tolerance >= (double)_legs * _duration;
+        var leg = _ended ? _legs - 1 : (int)(_elapsed / _duration);
+        var part = _ended ? 1 : (float)(_elapsed / _duration - leg);
+        Show(Shape(leg == 1 ? 1 - part : part));
     }
 
     float Shape(float t) =>

@@ -12,7 +12,7 @@ public sealed class EnableBoss : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player || Boss is null)
+        if (!other.IsPlayer || Boss is null)
             return;
         UIManager?.SetActiveUIHeart(true);
         Boss.Active = true;

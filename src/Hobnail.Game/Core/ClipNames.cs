@@ -1,6 +1,6 @@
 namespace Hobnail.Game.Core;
 
-/// <summary>The clip names that enemies' puppets answer to.</summary>
+/// <summary>The clips of enemies, and any other that more than one class plays.</summary>
 public static class ClipNames
 {
     public const string Idle = "Idle";
@@ -31,6 +31,16 @@ public static class ClipNames
     public const string Frozen = "Frozen";
     public const string Die = "Die";
     public const string DieBurn = "Die Burn";
+    public const string Ready = "Ready";
+    public const string Fall = "Fall";
+    public const string Hit = "Hit";
+    public const string CoverUp = "Cover Up";
+    public const string CoverIdle = "Cover Idle";
+    public const string CoverDown = "Cover Down";
+    public const string GateOpen = "GateOpen";
+    public const string GateClose = "GateClose";
+    public const string Blast = "Boom3";
+    public const string BrickDisable = "BrickDisable";
     public const string CubeCrack = "Cube Crack";
     public const string BigCubeCrack = "Big Cube Crack";
     public const string SmallCubeDie = "SmallCubeDie";

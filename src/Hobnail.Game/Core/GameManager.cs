@@ -12,6 +12,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 {
     const int CoinsPerLife = 100;
     const int ComboBase = 25;
+    const int ComboStep = 200;
     const float GameOverDelay = 2;
 
     /// <summary>The keys owed to a player who is past their level, each with its once-only flag.</summary>
@@ -76,6 +77,16 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         Points = points;
         UIManager?.RefreshPoints();
     }
+
+    /// <summary>Counts a squash, and gives its points: each before Hob next lands is worth twice the one before.</summary>
+    public int CountSquash()
+    {
+        demEnemy++;
+        return PointDemEnemy *= 2;
+    }
+
+    /// <summary>Counts a stomp on a moth or a boss, whose points rise by even steps instead.</summary>
+    public int CountBounce() => ComboStep * ++demEnemy;
 
     public void AddLifes(int lifesToAdd)
     {

@@ -4,7 +4,7 @@ using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Core;
 
-/// <summary>Tells apart the things that touch level objects.</summary>
+/// <summary>Tells apart the things that a contact can be with.</summary>
 public static class Touchers
 {
     extension(Contact other)
@@ -19,6 +19,8 @@ public static class Touchers
         public bool IsRammingEnemy => other.Enemy is { RamsBlocks: true };
 
         public bool IsFireShot => other.Tag == Tags.ProjectileMain && other.Get<ProjectileB>() is { IsFire: true };
+
+        public bool IsIceShot => other.Tag == Tags.ProjectileMain && other.Get<ProjectileB>() is { IsIce: true };
 
         /// <summary>An explosion, or Hob's spin or slide.</summary>
         public bool IsBlow => other.Tag is Tags.Boom or Tags.Kill;

@@ -8,5 +8,5 @@ public static class Swaying
     const float Hesitation = 0.05f;
 
     /// <summary>Sets out after a moment, and comes back the way it went.</summary>
-    public static Tween AndBack(this Tween there) => there.Looped(2).Delayed(Hesitation);
+    public static Tween AndBack(this Tween there) => there.ThereAndBack().Delayed(Hesitation);
 }

@@ -99,7 +99,7 @@ public sealed class MapLevel : GameBehaviour, IChecked
         Padlock?.Active = !IsOpen(Object);
     }
 
-    protected override void OnContactStay(Contact other) => OnPoint |= other.Tag == Tags.Player;
+    protected override void OnContactStay(Contact other) => OnPoint |= other.IsPlayer;
 
     void PinBadge()
     {

@@ -22,7 +22,6 @@ public sealed partial class MainCharacter
     const float FlickerTime = 0.1f;
     const int HitFlickers = 10;
     const int GrazeFlickers = 30;
-    static readonly Color HurtFlash = Color.FromBytes(255, 61, 16, 139);
 
     public int Health = 2;
 
@@ -83,14 +82,14 @@ public sealed partial class MainCharacter
         previousStatus = IsGrown && previousStatus > PowerForm.Big ? PowerForm.Big : PowerForm.Small;
         _controller.SetVerticalForce(HurtBounce);
         PlaySound(soundBleed);
-        StartRoutine(Flicker(HurtFlash, HitFlickers));
+        Flicker(Flickering.Hurt, HitFlickers);
     }
 
     /// <summary>A wound that shows only at the next hit, which takes his form from the health that is left.</summary>
     void Graze()
     {
         Health--;
-        StartRoutine(Flicker(HurtFlash, GrazeFlickers));
+        Flicker(Flickering.Hurt, GrazeFlickers);
     }
 
     /// <summary>His recovery. He is off his layer at first, so that the bounce cannot stomp what hit him.</summary>
@@ -104,15 +103,9 @@ public sealed partial class MainCharacter
         checkRayCast = false;
     }
 
-    Routine Flicker(Color flash, int times)
+    void Flicker(Color flash, int times)
     {
-        if (Object.GetInChildren<Sprite>() is not { } sprite)
-            yield break;
-        for (var i = 0; i < 2 * times && !IsDown; i++)
-        {
-            sprite.Color = i % 2 == 0 ? Color.White : flash;
-            yield return Wait.Seconds(FlickerTime);
-        }
-        sprite.Color = Color.White;
+        if (Object.GetInChildren<Sprite>() is { } sprite)
+            StartRoutine(sprite.Flicker(flash, times, FlickerTime, unless: () => IsDown));
     }
 }

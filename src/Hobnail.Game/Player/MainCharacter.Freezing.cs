@@ -3,13 +3,13 @@ using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
+using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Player;
 
 // Being frozen.
 public sealed partial class MainCharacter
 {
-    const string ShatterClip = "SmallCubeDie";
     const float FreezeTime = 5;
     const float ShatterTime = 0.7f;
 
@@ -48,7 +48,7 @@ public sealed partial class MainCharacter
             yield break;
         PlaySound(ThawSound);
         cloneIce.SetParent(null);
-        cloneIce.GetInChildren<SpriteAnimator>()?.Play(ShatterClip);
+        cloneIce.GetInChildren<SpriteAnimator>()?.Play(ClipNames.SmallCubeDie);
         cloneIce.Remove(ShatterTime);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class MainCharacter
             GameManager.AddLifes(power.Lives);
         if (power.IsStar)
             StartRoutine(WaitForCheese());
-        StartRoutine(Flicker(power.IsStar ? Color.Yellow : ItemFlash, power.Flickers));
+        Flicker(power.IsStar ? Color.Yellow : ItemFlash, power.Flickers);
     }
 
     void Become(PowerForm form, bool isBorrowed)

@@ -96,7 +96,7 @@ public sealed partial class MainCharacter
         else if (!State.WallClinging)
         {
             _normalizedHorizontalSpeed = Steering == 0 ? 0 : _horizontalMove;
-            Face(wallJump ? 0 : Steering);
+            Face(wallJump.IsUp ? 0 : Steering);
         }
 
         var wanted = _normalizedHorizontalSpeed * MovementSpeed + _boost;
@@ -105,7 +105,7 @@ public sealed partial class MainCharacter
             var grip = IsGrounded ? _controller.SpeedAccelerationOnGround : _controller.SpeedAccelerationInAir;
             _controller.SetHorizontalForce(Maths.Lerp(_controller.Speed.X, wanted, grip * DeltaTime));
         }
-        else if (!wallJump)
+        else if (!wallJump.IsUp)
             _controller.SetHorizontalForce(wanted);
     }
 

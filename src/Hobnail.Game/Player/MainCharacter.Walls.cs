@@ -1,5 +1,6 @@
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
 
 namespace Hobnail.Game.Player;
 
@@ -35,7 +36,7 @@ public sealed partial class MainCharacter
     float _wallSide;
 
     /// <summary>He has just kicked off, and the stick cannot steer him yet.</summary>
-    bool wallJump;
+    readonly TimedFlag wallJump = new();
 
     public bool WallClingingLeft => _wallSide < 0;
     public bool WallClingingRight => _wallSide > 0;
@@ -72,8 +73,8 @@ public sealed partial class MainCharacter
         var (push, lift) = status == PowerForm.Fly ? (FlyWallJumpPush, FlyWallJumpLift) : (1, 1);
         _controller.SetForce(new(-_wallSide * push * WallJumpForce, SpeedToRise(lift * JumpHeight * WallJumpY / 2)));
         Face(-_wallSide);
-        (State.WallClinging, _wallSide, wallJump) = (false, 0, true);
-        After(WallJumpTime, () => wallJump = false);
+        (State.WallClinging, _wallSide) = (false, 0);
+        wallJump.Raise(this, WallJumpTime);
     }
 
     void DampFall() =>

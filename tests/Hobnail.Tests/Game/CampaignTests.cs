@@ -8,7 +8,7 @@ using Hobnail.Tests.Game.Map;
 
 namespace Hobnail.Tests.Game;
 
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Fact]
     public void The_whole_game_is_played_from_an_empty_profile_by_input_alone()

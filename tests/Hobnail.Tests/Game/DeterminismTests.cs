@@ -4,7 +4,7 @@ using Hobnail.Engine.Loading;
 
 namespace Hobnail.Tests.Game;
 
-public class DeterminismTests
+public sealed class DeterminismTests
 {
     const int TicksBetweenHashes = 120;
 

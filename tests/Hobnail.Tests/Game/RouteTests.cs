@@ -5,7 +5,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game;
 
-public class RouteTests
+public sealed class RouteTests
 {
     const int ShortestHold = 6;
 

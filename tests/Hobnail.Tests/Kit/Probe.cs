@@ -34,6 +34,7 @@ public class Probe : Behaviour
     public void Note(string what) => World.Shared<Diary>().Lines.Add($"{Object.Name}:{what}");
 }
 
+/// <summary>What a world's probes have noted.</summary>
 public sealed class Diary
 {
     public List<string> Lines { get; } = [];

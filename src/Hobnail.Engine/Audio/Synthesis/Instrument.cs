@@ -1,5 +1,6 @@
 namespace Hobnail.Engine.Audio.Synthesis;
 
+/// <summary>The shape that an oscillator draws.</summary>
 enum Wave
 {
     Sine,
@@ -9,6 +10,7 @@ enum Wave
     Noise,
 }
 
+/// <summary>Which frequencies a filter lets through.</summary>
 enum Pass
 {
     All,

@@ -25,8 +25,8 @@ public sealed partial class EnemyBossB05 : GameBehaviour
     static readonly Vector2 YeastDrop = new(-2, 7);
     static readonly Vector2 StarsAt = new(-0.7f, 2.5f),
         SmallStarsAt = new(0, 0.8f);
-    static readonly (Vector2 Size, Vector2 Offset) BigBox = (new(2.8f, 2.2f), new(0, 1.12f)),
-        SmallBox = (new(0.8f, 0.8f), new(0, 0.4f));
+    static readonly BoxShape BigBox = new(new(2.8f, 2.2f), new(0, 1.12f)),
+        SmallBox = new(new(0.8f, 0.8f), new(0, 0.4f));
 
     public ControllerEnemy _controller = null!;
     public Stompable2 stompable = null!;
@@ -185,9 +185,5 @@ public sealed partial class EnemyBossB05 : GameBehaviour
         stars.Remove(Duration(EnemyState));
     }
 
-    void Resize((Vector2 Size, Vector2 Offset) shape)
-    {
-        var box = Require<BoxCollider>();
-        (box.Size, box.Offset) = shape;
-    }
+    void Resize(BoxShape shape) => Require<BoxCollider>().Shape = shape;
 }

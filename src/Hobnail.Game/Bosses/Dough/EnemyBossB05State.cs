@@ -22,13 +22,14 @@ public enum EnemyBossB05State
     IdleSmall,
 }
 
+/// <summary>King Dough's sprite controller.</summary>
 public sealed class ControllerAnimationBossB05 : BossAnimation<EnemyBossB05>
 {
     protected override string ClipOf(EnemyBossB05 boss) =>
         boss.EnemyState switch
         {
             StunSmall => "Dizzy Small",
-            _ when boss.Die => BossClips.Hit,
+            _ when boss.Die => ClipNames.Hit,
             Enlarge => "Turn Big",
             Idle => ClipNames.Idle,
             PullReady => "Ready Attack",

@@ -41,7 +41,6 @@ public sealed class RockFallBossParent : Behaviour
 public sealed class RockFallBoss : GameBehaviour
 {
     const float CrumbleTime = 0.55f;
-    const string FallClip = "Fall";
 
     public ControllerEnemy _controller = null!;
 
@@ -53,7 +52,7 @@ public sealed class RockFallBoss : GameBehaviour
     {
         var landed = _controller.State.IsGrounded;
         _controller.SetVerticalForce(landed ? 0 : SpeedFall);
-        Require<SpriteAnimator>().Play(landed ? ClipNames.Die : FallClip);
+        Require<SpriteAnimator>().Play(landed ? ClipNames.Die : ClipNames.Fall);
         if (!landed)
             return;
         Enabled = _controller.Enabled = Require<BoxCollider>().Enabled = false;

@@ -23,7 +23,6 @@ public sealed class EnemyBossB01 : BossHead
     const float CoverDownTime = 0.65f;
     const float Speed = 2;
     const float HitPause = 0.5f;
-    const int PointsPerCombo = 200;
 
     /// <summary>The lower attacking segment is so many below the upper, and begins so many seconds sooner.</summary>
     const int AttackerGap = 3,
@@ -102,7 +101,7 @@ public sealed class EnemyBossB01 : BossHead
     void CountHit()
     {
         _justHit.Raise(this, HitPause);
-        GameManager.AddPoints(PointsPerCombo * (GameManager.demEnemy++ + 1));
+        GameManager.AddPoints(GameManager.CountBounce());
         UIManager?.SetHealth(1);
         PlaySound(EnemyStomp);
         Require<HitFlash>().Play();

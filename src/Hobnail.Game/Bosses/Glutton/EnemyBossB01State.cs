@@ -17,6 +17,7 @@ public enum Round
     Sinking,
 }
 
+/// <summary>Where the Glutton's cloche is.</summary>
 public enum Cover
 {
     Off,
@@ -33,6 +34,7 @@ public sealed class EnemyBossB01State
     public bool Die { get; set; }
 }
 
+/// <summary>The Glutton's sprite controller.</summary>
 public sealed class ControllerAnimationB01 : BossAnimation<EnemyBossB01>
 {
     protected override string ClipOf(EnemyBossB01 boss) =>
@@ -41,9 +43,9 @@ public sealed class ControllerAnimationB01 : BossAnimation<EnemyBossB01>
             { Die: true } => ClipNames.Die,
             { Round.Now: Round.Attack, Cover.Now: Cover.Off } => ClipNames.Attack,
             { Round.Now: Round.Attack, Cover.Now: Cover.Shut } => "Cover Attack",
-            { Cover.Now: Cover.Closing } => BossClips.CoverUp,
-            { Cover.Now: Cover.Shut } => BossClips.CoverIdle,
-            { Cover.Now: Cover.Opening } => BossClips.CoverDown,
+            { Cover.Now: Cover.Closing } => ClipNames.CoverUp,
+            { Cover.Now: Cover.Shut } => ClipNames.CoverIdle,
+            { Cover.Now: Cover.Opening } => ClipNames.CoverDown,
             _ => ClipNames.Idle,
         };
 }

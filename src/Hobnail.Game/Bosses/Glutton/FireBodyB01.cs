@@ -7,7 +7,6 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
-using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Bosses.Glutton;
 
@@ -59,20 +58,18 @@ public sealed class FireBodyB01 : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        var shot = other.Tag == Tags.ProjectileMain ? other.Get<ProjectileB>() : null;
         if (_knockedOut || frozen)
             return;
-        if (other.Tag == Tags.Kill || shot is { IsFire: true })
+        if (other.Tag == Tags.Kill || other.IsFireShot)
             KnockOut();
-        else if (shot is { IsIce: true })
+        else if (other.IsIceShot)
             Freeze();
     }
 
     void Stomp()
     {
         _stomped = true;
-        GameManager.demEnemy++;
-        Award(GameManager.PointDemEnemy *= 2, textPoint);
+        Award(GameManager.CountSquash(), textPoint);
         Fall(StompSound);
     }
 

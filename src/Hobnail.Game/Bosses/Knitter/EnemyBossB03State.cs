@@ -40,6 +40,7 @@ public enum EnemyBossB03State
     RunAttackIdle4,
 }
 
+/// <summary>The Knitter's sprite controller.</summary>
 public sealed class ControllerAnimationB03 : BossAnimation<EnemyBossB03>
 {
     protected override string ClipOf(EnemyBossB03 boss) =>

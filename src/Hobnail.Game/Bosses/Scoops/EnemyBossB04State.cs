@@ -33,6 +33,7 @@ public enum EnemyBossB04State
     Die,
 }
 
+/// <summary>The scoop's sprite controller.</summary>
 public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
 {
     protected override string ClipOf(EnemyBossB04 head) =>
@@ -41,12 +42,12 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
             EnemyBossB04State.Die => ClipNames.Die,
             EnemyBossB04State.Attack => ClipNames.Attack,
             EnemyBossB04State.Idle => ClipNames.Idle,
-            EnemyBossB04State.CoverDown => BossClips.CoverDown,
-            EnemyBossB04State.CoverUp => BossClips.CoverUp,
+            EnemyBossB04State.CoverDown => ClipNames.CoverDown,
+            EnemyBossB04State.CoverUp => ClipNames.CoverUp,
             EnemyBossB04State.CoverIdle
             or EnemyBossB04State.Up
             or EnemyBossB04State.Holding when head.Errand == Errand.Turn => "Cover Loose",
-            _ => BossClips.CoverIdle,
+            _ => ClipNames.CoverIdle,
         };
 }
 

@@ -8,6 +8,7 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Bosses.Tank;
 
+/// <summary>What the tank's body is doing.</summary>
 public enum Turret
 {
     Shut,
@@ -73,7 +74,7 @@ public sealed class BO2Attack : GameBehaviour
 
     public void CoverUp()
     {
-        Enter(Turret.Swaying, BossClips.CoverUp);
+        Enter(Turret.Swaying, ClipNames.CoverUp);
         Take(Open);
         checkplayerjump.CheckBoxCollider = true;
         PlaySound(OpenSound);
@@ -118,7 +119,7 @@ public sealed class BO2Attack : GameBehaviour
     /// <summary>Out to the left, across to the right, and back to the middle.</summary>
     void Sway()
     {
-        if (!Animator.IsPlaying(BossClips.CoverUp))
+        if (!Animator.IsPlaying(ClipNames.CoverUp))
             Animator.Play(ClipNames.Attack);
         Slide = (Phase.Elapsed * speed / LengthTransfer) switch
         {
@@ -132,14 +133,14 @@ public sealed class BO2Attack : GameBehaviour
 
     void Hold()
     {
-        Enter(Turret.Holding, BossClips.Hit);
+        Enter(Turret.Holding, ClipNames.Hit);
         BossHold = Spawn(effectBoss2Hold, Position + Maths.Up);
         Box.Enabled = Edge.Enabled = false;
     }
 
     void CoverDown()
     {
-        Enter(Turret.Shut, BossClips.CoverDown);
+        Enter(Turret.Shut, ClipNames.CoverDown);
         Take(Shut);
         (Box.Enabled, Edge.Enabled, Object.Layer) = (true, true, Layers.Enemy);
         EndOpening();
@@ -157,7 +158,7 @@ public sealed class BO2Attack : GameBehaviour
             Die();
             return;
         }
-        Enter(Turret.KnockedBack, BossClips.Hit);
+        Enter(Turret.KnockedBack, ClipNames.Hit);
         Object.Layer = Layers.Ground;
     }
 

@@ -8,6 +8,7 @@ using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Bosses.Tank;
 
+/// <summary>What the tank's chassis is doing.</summary>
 public enum Drive
 {
     Waiting,
@@ -110,6 +111,7 @@ public sealed class BO2Gear : GameBehaviour
     }
 }
 
+/// <summary>The sprite controller of the chassis.</summary>
 public sealed class ChassisAnimation : BossAnimation<BO2Gear>
 {
     protected override string ClipOf(BO2Gear gear) =>

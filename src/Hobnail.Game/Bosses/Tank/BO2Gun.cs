@@ -17,8 +17,8 @@ public sealed class BO2Gun : GameBehaviour
     const float ExtraShotDelay = 1;
     const float CoolingTime = 3;
     static readonly Vector2 Muzzle = new(0, 2);
-    static readonly (Vector2 Size, Vector2 Offset) OpenBox = (new(0.8f, 1.6f), new(0, 0.8f));
-    static readonly (Vector2 Size, Vector2 Offset) ShutBox = (new(0.8f, 0.8f), new(0, 0.3f));
+    static readonly BoxShape OpenBox = new(new(0.8f, 1.6f), new(0, 0.8f));
+    static readonly BoxShape ShutBox = new(new(0.8f, 0.8f), new(0, 0.3f));
 
     /// <summary>The speed at which it rises and sinks.</summary>
     public float velocityGun;
@@ -50,8 +50,8 @@ public sealed class BO2Gun : GameBehaviour
         while (!StepTo(rest + Maths.Up * Rise))
             yield return Wait.NextTick;
 
-        (Box.Size, Box.Offset) = OpenBox;
-        Animator.Play(BossClips.CoverUp);
+        Box.Shape = OpenBox;
+        Animator.Play(ClipNames.CoverUp);
         yield return Wait.Seconds(AimingTime);
 
         Attack();
@@ -60,8 +60,8 @@ public sealed class BO2Gun : GameBehaviour
         yield return Wait.Seconds(CoolingTime);
 
         checkTypeBom = !checkTypeBom;
-        (Box.Size, Box.Offset) = ShutBox;
-        Animator.Play(BossClips.CoverDown);
+        Box.Shape = ShutBox;
+        Animator.Play(ClipNames.CoverDown);
         while (!StepTo(rest))
             yield return Wait.NextTick;
         _busy = false;

@@ -1,5 +1,6 @@
 namespace Hobnail.Game.Core.Ads;
 
+/// <summary>What an ad network can be asked for.</summary>
 public enum AdKind
 {
     Interstitial,

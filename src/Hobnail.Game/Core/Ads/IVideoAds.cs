@@ -1,5 +1,6 @@
 namespace Hobnail.Game.Core.Ads;
 
+/// <summary>How a video ended.</summary>
 public enum ShowResult
 {
     Failed,

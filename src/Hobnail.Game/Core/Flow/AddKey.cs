@@ -24,7 +24,7 @@ public sealed class AddKey : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player || !Profile.Claim(OnceFlag))
+        if (!other.IsPlayer || !Profile.Claim(OnceFlag))
             return;
         GameManager.SetKeyItem(GameManager.KeyItem + 1);
         PlaySound(TakenSound);

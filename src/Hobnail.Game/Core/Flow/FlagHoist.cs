@@ -33,7 +33,7 @@ public abstract class FlagHoist : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player)
+        if (!other.IsPlayer)
             return;
         if (!check)
             PlaySound(TouchSound);

@@ -7,8 +7,6 @@ namespace Hobnail.Game.Core.Flow;
 /// <summary>The end gate, which opens for Hob and shuts behind him. It opens no panel: a finish inside it does that.</summary>
 public sealed class GateOpen : LevelExit
 {
-    const string OpenClip = "GateOpen";
-    const string CloseClip = "GateClose";
     const float OpenTime = 1;
 
     /// <summary>The leaves, and the wall that they are set in.</summary>
@@ -27,7 +25,7 @@ public sealed class GateOpen : LevelExit
 
     protected override void OnReached(MainCharacter player)
     {
-        Leaves.Play(OpenClip);
+        Leaves.Play(ClipNames.GateOpen);
         After(OpenTime, CloseGate);
     }
 
@@ -39,5 +37,5 @@ public sealed class GateOpen : LevelExit
         ground?.Active = true;
     }
 
-    void CloseGate() => Leaves.Play(CloseClip);
+    void CloseGate() => Leaves.Play(ClipNames.GateClose);
 }

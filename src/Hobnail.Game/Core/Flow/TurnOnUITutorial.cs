@@ -10,7 +10,7 @@ public sealed class TurnOnUITutorial : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player || Profile.TutorialShown(NumberSprite))
+        if (!other.IsPlayer || Profile.TutorialShown(NumberSprite))
             return;
         UIManager?.SetActiveUITutorial();
         UIManager?.SetSpriteTutorial(NumberSprite);

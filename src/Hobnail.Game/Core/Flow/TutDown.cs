@@ -23,7 +23,7 @@ public sealed class TutDown : SleepsOffScreen
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Object.Remove();
     }
 }

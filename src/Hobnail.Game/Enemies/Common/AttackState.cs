@@ -16,6 +16,7 @@ public abstract class AttackState : CommonState
     public override void ClearForms() => Idle = AttackReady = Attack = false;
 }
 
+/// <summary>The sprite controller of most such kinds.</summary>
 public abstract class AttackAnimation() : EnemyAnimation<AttackState>(Clips)
 {
     static readonly ClipTable<AttackState> Clips =

@@ -96,12 +96,9 @@ public abstract partial class Enemy
 
     protected virtual void LeaveAfterArc() => Object.Remove(DeathArcTime);
 
-    /// <summary>Each squash before Hob next lands is worth twice the one before.</summary>
     protected virtual void OnSquashed()
     {
-        GameManager.demEnemy++;
-        GameManager.PointDemEnemy *= 2;
-        Award(GameManager.PointDemEnemy, textPoint);
+        Award(GameManager.CountSquash(), textPoint);
         Object.LocalScale = SquashedScale;
         Object.Remove(SquashTime);
     }

@@ -33,7 +33,7 @@ public abstract class GlancingFireball : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (Enabled && other.Tag == Tags.Player)
+        if (Enabled && other.IsPlayer)
             OnTouchedHob();
     }
 

@@ -1,6 +1,5 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Enemies.Common;
 
@@ -63,8 +62,8 @@ public sealed record Reactions
     public Reaction To(Contact other) =>
         other.Tag switch
         {
-            Tags.ProjectileMain when other.Get<ProjectileB>() is { IsFire: true } => Fire,
-            Tags.ProjectileMain when other.Get<ProjectileB>() is { IsIce: true } => Ice,
+            _ when other.IsFireShot => Fire,
+            _ when other.IsIceShot => Ice,
             Tags.Kill => Kill,
             Tags.KillAll => KillAll,
             Tags.BrickUp => BrickUp,

@@ -77,6 +77,7 @@ public sealed class EnemyE00 : Walker<EnemyE00State>
     }
 }
 
+/// <summary>The conker's state record.</summary>
 public sealed class EnemyE00State : CommonState, IChargeState
 {
     /// <summary>Hopping on wings.</summary>
@@ -87,6 +88,7 @@ public sealed class EnemyE00State : CommonState, IChargeState
     public override void ClearForms() => Idle = IdleFly = RunReady = RunFast = false;
 }
 
+/// <summary>The conker's sprite controller.</summary>
 public sealed class ControllerAnimationE00() : EnemyAnimation<EnemyE00State>(Clips)
 {
     static readonly ClipTable<EnemyE00State> Clips =

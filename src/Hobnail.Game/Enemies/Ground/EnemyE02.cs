@@ -72,6 +72,7 @@ public sealed class EnemyE02IdleBullet : Thistle
     }
 }
 
+/// <summary>The thistle's state record.</summary>
 public sealed class EnemyE02State : CommonState
 {
     /// <summary>Hopping on wings.</summary>
@@ -83,6 +84,7 @@ public sealed class EnemyE02State : CommonState
     public override void ClearForms() => Idle = Fly = IdleBullet = false;
 }
 
+/// <summary>The thistle's sprite controller.</summary>
 public class ControllerAnimationE02() : EnemyAnimation<EnemyE02State>(Clips)
 {
     static readonly ClipTable<EnemyE02State> Clips =
@@ -96,4 +98,5 @@ public class ControllerAnimationE02() : EnemyAnimation<EnemyE02State>(Clips)
     ];
 }
 
+/// <summary>The gliding thistle's sprite controller.</summary>
 public sealed class ControllerAnimationE02Bullet : ControllerAnimationE02;

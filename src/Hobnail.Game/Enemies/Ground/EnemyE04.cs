@@ -43,6 +43,7 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
     }
 }
 
+/// <summary>The humbug's state record.</summary>
 public sealed class EnemyE04State : CommonState
 {
     /// <summary>Hopping on wings.</summary>
@@ -51,6 +52,7 @@ public sealed class EnemyE04State : CommonState
     public override void ClearForms() => Idle = Fly = false;
 }
 
+/// <summary>The humbug's sprite controller.</summary>
 public sealed class ControllerAnimationE04() : EnemyAnimation<EnemyE04State>(Clips)
 {
     static readonly ClipTable<EnemyE04State> Clips =

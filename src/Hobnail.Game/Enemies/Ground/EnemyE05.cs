@@ -19,7 +19,6 @@ public sealed class EnemyE05 : Enemy
 
     /// <summary>It braces itself when Hob is so much beyond its range.</summary>
     const float WarningRange = 2.5f;
-    const int ComboStep = 200;
     const float FallTime = 2;
 
     /// <summary>It leaps when Hob is so near, measured along the ground.</summary>
@@ -73,7 +72,7 @@ public sealed class EnemyE05 : Enemy
 
     protected override void OnSquashed()
     {
-        GameManager.AddPoints(ComboStep * ++GameManager.demEnemy);
+        GameManager.AddPoints(GameManager.CountBounce());
         PlaySound(EnemyStomp);
         EnemyState.ClearForms();
         _animator.Play(ClipNames.Die);

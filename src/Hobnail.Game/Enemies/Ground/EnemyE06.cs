@@ -159,6 +159,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     }
 }
 
+/// <summary>The cherry's state record.</summary>
 public sealed class EnemyE06State : CommonState
 {
     public bool Walk { get; set; }

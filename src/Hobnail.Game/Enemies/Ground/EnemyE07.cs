@@ -76,6 +76,7 @@ public sealed class EnemyE07State : CommonState
         Idle = WalkDigging = DigReady = DigUp = Walk = DigDown = ThrowReady = Throw = ThrowCancel = false;
 }
 
+/// <summary>The mole's sprite controller.</summary>
 public sealed class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Clips)
 {
     static readonly ClipTable<EnemyE07State> Clips =

@@ -13,6 +13,7 @@ public sealed class EnemyE08B : Enemy
     protected override void Step() { }
 }
 
+/// <summary>The bramble's state record.</summary>
 public sealed class EnemyE08BState : AttackState;
 
 /// <summary>No flag is ever set, so the template's clip plays on.</summary>

@@ -62,8 +62,10 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
     void Fire() => Spawn(FireE10, Position + Missiles.FireE10.Muzzle).Require<FireE10>().TimeDestroy = BurstTime;
 }
 
+/// <summary>The stove's state record.</summary>
 public sealed class EnemyE10State : AttackState;
 
+/// <summary>The stove's sprite controller.</summary>
 public sealed class ControllerAnimationE10() : EnemyAnimation<EnemyE10State>(Clips)
 {
     static readonly ClipTable<EnemyE10State> Clips =

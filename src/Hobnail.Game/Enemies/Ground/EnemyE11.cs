@@ -58,6 +58,8 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     bool Sees(Vector2 side) => HobnailRayCast(Position + Maths.Up * EyeHeight, side, RayLength, LayerMask).IsHit;
 }
 
+/// <summary>The toad's state record.</summary>
 public sealed class EnemyE11State : AttackState;
 
+/// <summary>The toad's sprite controller.</summary>
 public sealed class ControllerAnimationE11 : AttackAnimation;

@@ -78,6 +78,8 @@ public sealed class EnemyE08Ice : Launcher
     }
 }
 
+/// <summary>The launchers' state record.</summary>
 public sealed class EnemyE08CState : AttackState;
 
+/// <summary>The launchers' sprite controller.</summary>
 public sealed class ControllerAnimationE08C : AttackAnimation;

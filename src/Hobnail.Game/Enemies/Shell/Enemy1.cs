@@ -92,6 +92,7 @@ public sealed class Enemy1 : ShellEnemy<Enemy1State>
     }
 }
 
+/// <summary>The state record of the pill bug and of the ladybird.</summary>
 public sealed class Enemy1State : ShellState, IChargeState
 {
     public bool RunReady { get; set; }
@@ -104,6 +105,7 @@ public sealed class Enemy1State : ShellState, IChargeState
     }
 }
 
+/// <summary>The pill bug's sprite controller.</summary>
 public class ControllAnimationEnemyE003() : EnemyAnimation<Enemy1State>(Clips)
 {
     static readonly ClipTable<Enemy1State> Clips =

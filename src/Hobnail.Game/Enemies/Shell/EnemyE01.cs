@@ -68,8 +68,10 @@ public sealed class EnemyE01IdleBullet : Snail
     protected override void Fly() => IdleBullet(speedIdleBullet);
 }
 
+/// <summary>The snail's state record.</summary>
 public sealed class EnemyE01State : ShellState;
 
+/// <summary>The snail's sprite controller.</summary>
 public class ControllerAnimationE01() : EnemyAnimation<EnemyE01State>(Clips)
 {
     static readonly ClipTable<EnemyE01State> Clips =
@@ -87,4 +89,5 @@ public class ControllerAnimationE01() : EnemyAnimation<EnemyE01State>(Clips)
     ];
 }
 
+/// <summary>The gliding snail's sprite controller.</summary>
 public sealed class AnimationE01Bullet : ControllerAnimationE01;

@@ -25,4 +25,5 @@ public sealed class EnemyE03IdleBullet() : ShellEnemy<Enemy1State>(Habits)
     protected override void OnThawed() => (EnemyState.Idle, Heath) = (true, Walking);
 }
 
+/// <summary>The ladybird's sprite controller.</summary>
 public sealed class ControllerAnimationE03IdleBullet : ControllAnimationEnemyE003;

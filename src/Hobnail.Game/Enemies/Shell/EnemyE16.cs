@@ -154,6 +154,7 @@ public sealed class EnemyE16IdleBullet : Kettle
     }
 }
 
+/// <summary>The kettle's state record.</summary>
 public sealed class EnemyE16State : ShellState
 {
     public bool Attack { get; set; }
@@ -165,6 +166,7 @@ public sealed class EnemyE16State : ShellState
     }
 }
 
+/// <summary>The kettle's sprite controller.</summary>
 public class ControllerAnimationE16() : EnemyAnimation<EnemyE16State>(Clips)
 {
     static readonly ClipTable<EnemyE16State> Clips =
@@ -183,4 +185,5 @@ public class ControllerAnimationE16() : EnemyAnimation<EnemyE16State>(Clips)
     ];
 }
 
+/// <summary>The gliding kettle's sprite controller.</summary>
 public sealed class ControllerAnimationE16B : ControllerAnimationE16;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Level.Blocks;
@@ -31,6 +32,6 @@ public sealed class CheckBrickItem : HeadSensor, IChecked
             return;
         _spent = true;
         Spawn(Item[hob.status == PowerForm.Small ? 0 : 1], startPos + new Vector2(0, ReleaseRise));
-        animator?.Play(ItemBlock.EmptyClip);
+        animator?.Play(ClipNames.BrickDisable);
     }
 }

@@ -14,7 +14,7 @@ public sealed class BoomInIce : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        Require<SpriteAnimator>().Play(FireBoom.BlastClip);
+        Require<SpriteAnimator>().Play(ClipNames.Blast);
         PlaySound(soundBoom);
         Require<BoxCollider>().Enabled = true;
         Object.Remove(Lifetime);

@@ -14,8 +14,6 @@ namespace Hobnail.Game.Level.Bombs;
 /// <summary>The bomb: a pudding with a lit fuse, which Hob can stand on, carry and throw.</summary>
 public sealed class FireBoom : GameBehaviour, IThrowable
 {
-    public const string BlastClip = "Boom3";
-
     const string FuseClip = "Boom1";
     const string ShortFuseClip = "Boom2";
     const float FuseTime = 5;
@@ -133,7 +131,7 @@ public sealed class FireBoom : GameBehaviour, IThrowable
         Enabled = _controller.Enabled = hold.Active = ground.Active = false;
         Damage.Active = true;
         After(DamageTime, () => Damage.Active = false);
-        Show(BlastClip);
+        Show(ClipNames.Blast);
         PlaySound(audioBoom3);
         Object.Remove(BlastTime);
     }

@@ -4,7 +4,6 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
-using Hobnail.Game.Player.Shots;
 
 namespace Hobnail.Game.Level.Hazards;
 
@@ -84,7 +83,7 @@ public sealed class FirePillarUp : SleepsOffScreen
     {
         if (other.Tag == Tags.Boom)
             After(BlastThawDelay, () => Enter(Phase.Up));
-        else if (other.Get<ProjectileB>() is { IsIce: true } && Now is Phase.Start or Phase.Up)
+        else if (other.IsIceShot && Now is Phase.Start or Phase.Up)
             Freeze(Now == Phase.Up ? Size.IceBlocks : Size.IceBlocks / 2);
     }
 

@@ -11,9 +11,6 @@ namespace Hobnail.Game.Level.Hazards;
 /// <summary>A row of lava that rises and sinks on a count of frames, while its surface is seen.</summary>
 public sealed class InstantiateLava : GameBehaviour, ISpanning
 {
-    const int FramesPerBeat = 45;
-    const int FramesBeforeFirstRise = 5;
-
     /// <summary>One column.</summary>
     public Template ColumLava = null!;
     public int sizeLava;
@@ -30,13 +27,13 @@ public sealed class InstantiateLava : GameBehaviour, ISpanning
     /// <summary>Seconds up, and as many down.</summary>
     public int duringtime;
 
-    /// <summary>A rise begins every 2 × duringtime + timeHold beats of 45 frames.</summary>
+    /// <summary>A rise begins every 2 × duringtime + timeHold <see cref="Beats"/>.</summary>
     public int timeHold;
 
-    int _checkTime = -FramesBeforeFirstRise;
+    int _checkTime = -Beats.FirstRise;
     Tween? _myAnim;
 
-    int Period => Math.Max(1, (2 * duringtime + timeHold) * FramesPerBeat);
+    int Period => Math.Max(1, Beats.RiseAndRest(duringtime, timeHold));
 
     /// <summary>A pool is as deep as its cells. Lava that reaches the bottom of the grid goes on below it.</summary>
     public void Span(GridSpan span)

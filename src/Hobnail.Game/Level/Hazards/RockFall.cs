@@ -63,12 +63,12 @@ public sealed class RockFall : SleepsOffScreen
     Routine Fall()
     {
         Ready = true;
-        Require<SpriteAnimator>().Play("Ready");
+        Require<SpriteAnimator>().Play(ClipNames.Ready);
         PlaySound(WarningSound);
         yield return Wait.Seconds(TimeThrow);
         if (Die)
             yield break;
-        Require<SpriteAnimator>().Play("Fall");
+        Require<SpriteAnimator>().Play(ClipNames.Fall);
         Require<Body>().IsKinematic = false;
         Object.Remove(LongestFall);
     }
@@ -76,7 +76,7 @@ public sealed class RockFall : SleepsOffScreen
     void Shatter()
     {
         (Die, Object.Layer) = (true, Layers.Default);
-        Require<SpriteAnimator>().Play("Die");
+        Require<SpriteAnimator>().Play(ClipNames.Die);
         Require<Body>().IsKinematic = true;
         PlaySound(ShatterSound);
         Object.Remove(ShatterTime);

@@ -47,7 +47,7 @@ public sealed class RollingSpike : GameBehaviour
             Stop();
 
         var still = speedRun == Vector2.Zero;
-        Require<SpriteAnimator>().Play(still || blocked ? "Idle" : "Run");
+        Require<SpriteAnimator>().Play(still || blocked ? ClipNames.Idle : "Run");
         Enabled = !(still && grounded) || Object.IsVisible;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Level.Items;
@@ -27,9 +28,9 @@ public abstract class BouncingItem : PowerItem
         RayLengthDown;
     public LayerMask LayerMask;
 
+    readonly TimedFlag _justTurned = new();
     Body _body = null!;
     bool _feelsWalls;
-    bool _justTurned;
 
     protected sealed override IReadOnlyDictionary<string, Power> Powers => Cheese;
 
@@ -54,7 +55,7 @@ public abstract class BouncingItem : PowerItem
         foreach (var foot in Feet)
             if (Feels(new(foot, DownRayStart), Maths.Down, RayLengthDown))
                 _body.Velocity = new(JumpX, JumpY);
-        if (_feelsWalls && !_justTurned && (FeelsWall(1) || FeelsWall(-1)))
+        if (_feelsWalls && !_justTurned.IsUp && (FeelsWall(1) || FeelsWall(-1)))
             Turn();
         if (_feelsWalls && Feels(new(0, UpRayStart), Maths.Up, RayLength))
             _body.Velocity = new(JumpX, CeilingRebound);
@@ -64,8 +65,7 @@ public abstract class BouncingItem : PowerItem
     {
         JumpX = -JumpX;
         _body.Velocity = new(JumpX, 0);
-        _justTurned = true;
-        After(TurnRest, () => _justTurned = false);
+        _justTurned.Raise(this, TurnRest);
     }
 
     bool FeelsWall(int side) => Feels(new(side * SideRayStart, 0), new(side, 0), RayLength);

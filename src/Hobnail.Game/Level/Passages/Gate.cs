@@ -9,9 +9,6 @@ namespace Hobnail.Game.Level.Passages;
 /// <summary>A door that takes Hob in as he walks by, once.</summary>
 public sealed class Gate : Passage
 {
-    public const string OpenClip = "GateOpen";
-    public const string CloseClip = "GateClose";
-
     const float OpenTime = 1;
 
     /// <summary>The door's leaf and its porch.</summary>
@@ -36,8 +33,8 @@ public sealed class Gate : Passage
         if (_used || other.Hob is null)
             return;
         var leaf = chil1.Require<SpriteAnimator>();
-        leaf.Play(OpenClip);
-        After(OpenTime, () => leaf.Play(CloseClip));
+        leaf.Play(ClipNames.GateOpen);
+        After(OpenTime, () => leaf.Play(ClipNames.GateClose));
     }
 
     protected override void OnContactStay(Contact other)

@@ -45,7 +45,7 @@ public sealed class Teleporter : Passage
         if (_guest is null)
         {
             UIManager?.SetActiveUIBlackImage(false);
-            Door?.Play(Gate.OpenClip);
+            Door?.Play(ClipNames.GateOpen);
             PlaySound(EntrySound);
         }
         _guest = hob;
@@ -89,7 +89,7 @@ public sealed class Teleporter : Passage
         Trigger.Enabled = false;
         Get<TelePortOut>()?.Enabled = false;
         CloseBehind(hob);
-        Door?.Play(Gate.CloseClip);
+        Door?.Play(ClipNames.GateClose);
         hob.GravityActive(true);
         hob.ReturnControl();
     }

@@ -91,7 +91,7 @@ public sealed class RollingWood : SleepsOffScreen, IRollingLog
     {
         KillEnemy.Active = rolling = rolls;
         _direction = rolls ? _direction : 0;
-        Require<SpriteAnimator>().Play(rolls ? "Rolling" : "Idle");
+        Require<SpriteAnimator>().Play(rolls ? "Rolling" : ClipNames.Idle);
     }
 
     /// <summary>The stream has the last word; without it or Hob's feet, the log goes on as it went.</summary>

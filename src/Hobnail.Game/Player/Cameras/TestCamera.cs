@@ -15,7 +15,7 @@ public sealed class TestCamera : Behaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             _camera?.Shake(shake);
     }
 }

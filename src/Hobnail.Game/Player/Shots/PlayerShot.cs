@@ -10,7 +10,6 @@ public abstract class PlayerShot : GameBehaviour
 {
     const string FireName = "Fire";
     const string IceName = "Ice";
-    const string BurstClip = "FireDie";
     const float FadeTime = 0.4f;
 
     /// <summary>"Fire" or "Ice".</summary>
@@ -76,7 +75,7 @@ public abstract class PlayerShot : GameBehaviour
             return;
         (FireBar, FireDie) = (false, true);
         Halt();
-        Object.GetInChildren<SpriteAnimator>()?.Play(BurstClip);
+        Object.GetInChildren<SpriteAnimator>()?.Play(ClipNames.FireDie);
         End();
     }
 

@@ -4,7 +4,7 @@ using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Tests.Engine.Input;
 
-public class DevicesTests
+public sealed class DevicesTests
 {
     readonly World _world = Play.Toml("").World;
 

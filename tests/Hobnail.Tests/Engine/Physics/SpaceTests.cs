@@ -5,7 +5,7 @@ using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Tests.Engine.Physics;
 
-public class SpaceTests
+public sealed class SpaceTests
 {
     readonly World _world = Play.Toml("").World;
 

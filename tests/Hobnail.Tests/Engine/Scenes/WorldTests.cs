@@ -4,7 +4,7 @@ using Hobnail.Engine.Scenes;
 
 namespace Hobnail.Tests.Engine.Scenes;
 
-public class WorldTests
+public sealed class WorldTests
 {
     readonly World _world = Play.Toml("").World;
 

@@ -4,7 +4,7 @@ using Hobnail.Engine.Timing;
 
 namespace Hobnail.Tests.Engine.Timing;
 
-public class TimingTests
+public sealed class TimingTests
 {
     readonly Play _game = Play.Toml("");
     readonly Probe _probe;
@@ -50,7 +50,7 @@ public class TimingTests
     public void A_there_and_back_tween_plays_through_its_delay_and_ends_exactly_at_its_start()
     {
         Target.Y = 3.1f;
-        var bump = Tween.MoveY(Target, 3.4f, 0.1f).Delayed(0.05f).Looped(2);
+        var bump = Tween.MoveY(Target, 3.4f, 0.1f).Delayed(0.05f).ThereAndBack();
 
         _game.Run("3");
         Assert.Equal((true, 3.1f), (bump.IsPlaying, Target.Y));

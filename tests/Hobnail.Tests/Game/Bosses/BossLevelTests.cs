@@ -10,7 +10,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class BossLevelTests
+public sealed class BossLevelTests
 {
     [Fact]
     public void The_threshold_wakes_the_arena_and_shuts_Hob_in()

@@ -7,7 +7,7 @@ using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class DoughTests
+public sealed class DoughTests
 {
     Play _game = Fights.Begin("4-6").Park();
 

@@ -6,7 +6,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class GluttonTests
+public sealed class GluttonTests
 {
     readonly Play _game = Fights.Begin("1-6").Park();
 

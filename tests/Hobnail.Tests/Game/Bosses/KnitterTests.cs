@@ -10,7 +10,7 @@ using static Hobnail.Game.Bosses.Knitter.EnemyBossB03State;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class KnitterTests
+public sealed class KnitterTests
 {
     readonly Play _game = Play.Scene("3-3");
     readonly EnemyBossB03 _boss;

@@ -6,7 +6,7 @@ using State = Hobnail.Game.Bosses.Scoops.EnemyBossB04State;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class ScoopsTests
+public sealed class ScoopsTests
 {
     const int LongestWait = 30 * Clock.TicksPerSecond;
 

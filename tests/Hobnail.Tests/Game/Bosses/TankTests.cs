@@ -7,7 +7,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Bosses;
 
-public class TankTests
+public sealed class TankTests
 {
     [Fact]
     public void It_waits_for_Hob_and_then_goes_round()

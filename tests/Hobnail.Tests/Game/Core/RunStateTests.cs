@@ -3,7 +3,7 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Tests.Game.Core;
 
-public class RunStateTests
+public sealed class RunStateTests
 {
     const string Manager = "[[object]]\ntemplate = 'game-manager'";
 

@@ -10,7 +10,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class BlockTests
+public sealed class BlockTests
 {
     /// <summary>Hob under a block "1".</summary>
     public const string Overhead = """
@@ -41,7 +41,7 @@ public class BlockTests
         var rest = block.Position;
         for (var knock = 0; knock <= coins; knock++)
         {
-            Assert.Equal(knock == coins, block.Require<SpriteAnimator>().Clip == ItemBlock.EmptyClip);
+            Assert.Equal(knock == coins, block.Require<SpriteAnimator>().Clip == ClipNames.BrickDisable);
             Assert.Equal(knock, game.Manager.Coin);
             game.Run(Knock);
         }
@@ -181,7 +181,7 @@ public class BlockTests
     {
         var game = Moves.Begin(Overhead.Replace(".1..", "BOOB"), PowerForm.Small);
         var first = game.All<CubeIceBoom>()[0];
-        game.Until(() => first.Require<SpriteAnimator>().Clip == IceBlock.CrackClip, "jump").Run("58");
+        game.Until(() => first.Require<SpriteAnimator>().Clip == ClipNames.CubeCrack, "jump").Run("58");
         Assert.Empty(game.All<BoomInIce>());
         game.Run("5");
         Assert.Single(game.All<BoomInIce>());

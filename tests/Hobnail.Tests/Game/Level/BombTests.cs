@@ -6,7 +6,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class BombTests
+public sealed class BombTests
 {
     const string Yard = """
         #......................#

@@ -9,7 +9,7 @@ using Hobnail.Game.Level.Landscape;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class LandscapeTests
+public sealed class LandscapeTests
 {
     const float Tile = 0.8f;
 

@@ -6,7 +6,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class PassageTests
+public sealed class PassageTests
 {
     /// <summary>Ends of passages, marked "1" or "2", by the way their mouth faces; and how Hob, at "H", gets in.</summary>
     static readonly Dictionary<string, (string[] Rows, string Input)> Sites = new()

@@ -5,7 +5,7 @@ using Hobnail.Game.Player;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class PickupTests
+public sealed class PickupTests
 {
     static readonly string[] Blocks =
     [

@@ -7,7 +7,7 @@ using Hobnail.Game.Level.Scenery;
 
 namespace Hobnail.Tests.Game.Level;
 
-public class SceneryTests
+public sealed class SceneryTests
 {
     const string Eye = "[[object]]\nname = 'Eye'\ntag = 'MainCamera'\nCamera = {}\nParallaxCamera = {}\n[[object]]\n";
     const string Band = "Strip.Picture = 'meadow-backdrop/far'\n";

@@ -5,7 +5,7 @@ using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Tests.Game.Player;
 
-public class MoverTests
+public sealed class MoverTests
 {
     const float Close = 0.002f;
     const string OneWay =

@@ -29,7 +29,7 @@ public sealed class SpawmEnemyA : Behaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Check();
     }
 }

@@ -24,7 +24,7 @@ public sealed class FireEnemyE10 : Behaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player)
+        if (!other.IsPlayer)
             return;
         Require<SpriteAnimator>().Play(ClipNames.FireDie);
         Object.Remove(FizzleTime);

@@ -34,7 +34,7 @@ public sealed class FireEnemyE8Ice : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Object.Remove(HitTime);
     }
 }

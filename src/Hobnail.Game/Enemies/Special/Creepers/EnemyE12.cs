@@ -114,8 +114,10 @@ public sealed class EnemyE12 : Enemy
     }
 }
 
+/// <summary>The limpet's state record.</summary>
 public sealed class EnemyE12State : CommonState;
 
+/// <summary>The limpet's sprite controller.</summary>
 public sealed class ControllerAnimationE12() : EnemyAnimation<EnemyE12State>(Clips)
 {
     static readonly ClipTable<EnemyE12State> Clips =

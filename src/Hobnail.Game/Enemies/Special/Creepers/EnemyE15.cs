@@ -24,8 +24,8 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     const float StirDistance = 2,
         ThrowDistance = 3;
     static readonly Vector2 Hand = new(0, 0.5f);
-    static readonly (Vector2 Size, Vector2 Offset) MoundTop = (new(0.6f, 0.8f), new(0, 0.4f));
-    static readonly (Vector2 Size, Vector2 Offset) IceTop = (new(0.6f, 1.4f), new(0, 0.8f));
+    static readonly BoxShape MoundTop = new(new(0.6f, 0.8f), new(0, 0.4f));
+    static readonly BoxShape IceTop = new(new(0.6f, 1.4f), new(0, 0.8f));
     static readonly Reactions Risen = new() { Thung = Reaction.None };
     static readonly Reactions Buried = Risen with { Fire = Reaction.None, Ice = Reaction.None };
 
@@ -68,7 +68,7 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     {
         base.Step();
         Hold.Active = EnemyState is { Idle: true, Dead: false };
-        (_top.Size, _top.Offset) = EnemyState.Frozen ? IceTop : MoundTop;
+        _top.Shape = EnemyState.Frozen ? IceTop : MoundTop;
     }
 
     protected override void Check()
@@ -133,6 +133,7 @@ public sealed class EnemyE15State : CommonState
     public override void ClearForms() => Idle = Walk = DigUp = Throw = DigDown = false;
 }
 
+/// <summary>The truffle's sprite controller.</summary>
 public sealed class ControllerAnimationE15() : EnemyAnimation<EnemyE15State>(Clips)
 {
     static readonly ClipTable<EnemyE15State> Clips =

@@ -61,7 +61,7 @@ public sealed class ProjectileFireE15 : Behaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Object.Remove(SpentTime);
     }
 }

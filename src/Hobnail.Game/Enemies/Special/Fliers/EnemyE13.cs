@@ -74,6 +74,8 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
     }
 }
 
-public sealed class EnemyE13State : FlierState;
+/// <summary>The bat's state record.</summary>
+public sealed class EnemyE13State : AttackState;
 
-public sealed class ControllerAnimationE13 : RaiderAnimation;
+/// <summary>The bat's sprite controller.</summary>
+public sealed class ControllerAnimationE13 : AttackAnimation;

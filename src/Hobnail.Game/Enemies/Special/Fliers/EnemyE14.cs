@@ -46,6 +46,8 @@ public sealed class EnemyE14 : Raider<EnemyE14State>
     }
 }
 
-public sealed class EnemyE14State : FlierState;
+/// <summary>The lantern's state record.</summary>
+public sealed class EnemyE14State : AttackState;
 
-public sealed class ControllerAnimationE14 : RaiderAnimation;
+/// <summary>The lantern's sprite controller.</summary>
+public sealed class ControllerAnimationE14 : AttackAnimation;

@@ -44,9 +44,9 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
 
     protected override void Check()
     {
-        if (!EnemyState.Idle || EnemyState.Aiming)
+        if (!EnemyState.Idle || EnemyState.AttackReady)
             return;
-        EnemyState.Aiming = true;
+        EnemyState.AttackReady = true;
         After(HoverTime, Dart);
     }
 
@@ -71,7 +71,7 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
 
     void Dart()
     {
-        if (!EnemyState.Aiming)
+        if (!EnemyState.AttackReady)
             return;
         EnemyState.ClearForms();
         EnemyState.Attack = true;
@@ -79,8 +79,10 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     }
 }
 
-public sealed class EnemyE18State : FlierState;
+/// <summary>The gnat's state record.</summary>
+public sealed class EnemyE18State : AttackState;
 
+/// <summary>The gnat's sprite controller.</summary>
 public sealed class ControllerAnimationE18() : EnemyAnimation<EnemyE18State>(Clips)
 {
     static readonly ClipTable<EnemyE18State> Clips =

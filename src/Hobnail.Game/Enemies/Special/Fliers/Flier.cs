@@ -5,7 +5,7 @@ namespace Hobnail.Game.Enemies.Special.Fliers;
 
 /// <summary>An enemy that lives in the air. One stomp squashes it, even as it tumbles from a knock-out in flight.</summary>
 public abstract class Flier<TState> : Walker<TState>
-    where TState : FlierState, new()
+    where TState : AttackState, new()
 {
     const float WarmTime = 6;
 
@@ -50,14 +50,4 @@ public abstract class Flier<TState> : Walker<TState>
         base.OnSquashed();
         EnemyState.ClearForms();
     }
-}
-
-/// <summary>The flags in every flier's state record.</summary>
-public abstract class FlierState : CommonState
-{
-    /// <summary>Still idle, but its attack is on the way.</summary>
-    public bool Aiming { get; set; }
-    public bool Attack { get; set; }
-
-    public override void ClearForms() => Idle = Aiming = Attack = false;
 }

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Timing;
-using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Special.Fliers;
 
 /// <summary>A flier that attacks a second after it finds Hob within a band to its left. Frozen, it drops.</summary>
 public abstract class Raider<TState> : Flier<TState>
-    where TState : FlierState, new()
+    where TState : AttackState, new()
 {
     const float AimTime = 1;
 
@@ -45,7 +44,7 @@ public abstract class Raider<TState> : Flier<TState>
     protected override void Check()
     {
         _fallen = false;
-        if (EnemyState is { Idle: true, Aiming: false } && HobInBand)
+        if (EnemyState is { Idle: true, AttackReady: false } && HobInBand)
             StartRoutine(Raid());
     }
 
@@ -65,10 +64,10 @@ public abstract class Raider<TState> : Flier<TState>
     /// <summary>Ice and death clear the flags, and so call it off.</summary>
     Routine Raid()
     {
-        EnemyState.Aiming = true;
+        EnemyState.AttackReady = true;
         PlaySound(AimSound);
         yield return Wait.Seconds(AimTime);
-        if (!EnemyState.Aiming || EnemyState.Dead)
+        if (!EnemyState.AttackReady || EnemyState.Dead)
             yield break;
 
         EnemyState.ClearForms();
@@ -79,17 +78,4 @@ public abstract class Raider<TState> : Flier<TState>
         if (EnemyState.Attack)
             (EnemyState.Attack, EnemyState.Idle) = (false, true);
     }
-}
-
-public abstract class RaiderAnimation() : EnemyAnimation<FlierState>(Clips)
-{
-    static readonly ClipTable<FlierState> Clips =
-    [
-        (s => s.Die1, ClipNames.Die),
-        (s => s.DieBurn, ClipNames.DieBurn),
-        (s => s.Attack, ClipNames.Attack),
-        (s => s.Frozen, ClipNames.Frozen),
-        (s => s.Aiming, ClipNames.AttackReady),
-        (s => s.Idle || s.Die2, ClipNames.Idle),
-    ];
 }

@@ -3,17 +3,14 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
+using Hobnail.Game.Level;
 
 namespace Hobnail.Game.Enemies.Special.Lurkers;
 
 /// <summary>The ginger imp: leaps straight up out of lava at a steady beat, and dives back. Any shot ends it.</summary>
 public sealed class EnemyE17LavaBoy : SleepsOffScreen
 {
-    /// <summary>Its beat is counted in frames, so many to each of its seconds.</summary>
-    const int FramesPerCount = 45;
-    const int FirstLeapFrame = 5;
     const int WarningFrames = 45;
-    const float LeapDelay = 0.05f;
     const float TopSlack = 0.002f;
     const float FallTime = 2;
 
@@ -31,7 +28,7 @@ public sealed class EnemyE17LavaBoy : SleepsOffScreen
     SpriteAnimator _animator = null!;
     Tween? _leap;
     float _startY;
-    int _framesToLeap = FirstLeapFrame;
+    int _framesToLeap = Beats.FirstRise;
     bool _diving;
     bool _shot;
 
@@ -41,7 +38,7 @@ public sealed class EnemyE17LavaBoy : SleepsOffScreen
     {
         if (Leaping)
             return;
-        _leap = Tween.MoveY(Object, Position.Y + domovey, duringtime).Looped(2).Delayed(LeapDelay);
+        _leap = Tween.MoveY(Object, Position.Y + domovey, duringtime).AndBack();
         PlaySound(LeapSound);
     }
 
@@ -57,7 +54,7 @@ public sealed class EnemyE17LavaBoy : SleepsOffScreen
             return;
         if (--_framesToLeap == 0)
         {
-            _framesToLeap = (2 * duringtime + timeHold) * FramesPerCount;
+            _framesToLeap = Beats.RiseAndRest(duringtime, timeHold);
             E17Jump();
         }
         _diving = Leaping && (_diving || Position.Y >= _startY + domovey - TopSlack);

@@ -61,7 +61,7 @@ public abstract class FishBack : Behaviour
 {
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag != Tags.Player || Object.GetInParents<Fish>() is not { IsFrozen: false } fish)
+        if (!other.IsPlayer || Object.GetInParents<Fish>() is not { IsFrozen: false } fish)
             return;
         // With a load he is wide enough to reach it from the side.
         if (other.Collider.Bounds.Min.Y > fish.Require<BoxCollider>().Bounds.Min.Y)
@@ -69,6 +69,8 @@ public abstract class FishBack : Behaviour
     }
 }
 
+/// <summary>On a flying fish.</summary>
 public sealed class CheckFish : FishBack;
 
+/// <summary>On a perch.</summary>
 public sealed class checkFishRunFly : FishBack;

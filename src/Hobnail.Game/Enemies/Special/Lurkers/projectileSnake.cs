@@ -27,7 +27,7 @@ public sealed class projectileSnake : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.IsPlayer)
             Burst(FadeOnHob);
     }
 

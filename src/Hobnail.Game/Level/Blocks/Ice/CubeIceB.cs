@@ -7,7 +7,6 @@ namespace Hobnail.Game.Level.Blocks.Ice;
 /// <summary>Thin ice that thaws by itself, counting from when it is first seen.</summary>
 public sealed class CubeIceB : SleepsOffScreen
 {
-    const string BigCrackClip = "Big Cube Crack";
     const float RemovalTime = 0.1f;
 
     /// <summary>0 for a small cube, anything else for a big one.</summary>
@@ -22,7 +21,7 @@ public sealed class CubeIceB : SleepsOffScreen
 
     void CubeCrack()
     {
-        Require<SpriteAnimator>().Play(status == 0 ? IceBlock.CrackClip : BigCrackClip);
+        Require<SpriteAnimator>().Play(status == 0 ? ClipNames.CubeCrack : ClipNames.BigCubeCrack);
         PlaySound(CrackSound);
         Object.Remove(timeCubeDestroy + RemovalTime);
     }

@@ -9,7 +9,6 @@ namespace Hobnail.Game.Level.Blocks.Ice;
 /// <summary>A small cube that turns solid once Hob stands clear beside it, so that it never closes around him.</summary>
 public sealed class CubeIceSmallRun : SleepsOffScreen
 {
-    const string ShatterClip = "SmallCubeDie";
     const float ShatterTime = 0.6f;
 
     static readonly Vector2 RayStart = new(0.7f, -0.6f);
@@ -21,7 +20,7 @@ public sealed class CubeIceSmallRun : SleepsOffScreen
     {
         if (!die)
             return;
-        Require<SpriteAnimator>().Play(ShatterClip);
+        Require<SpriteAnimator>().Play(ClipNames.SmallCubeDie);
         Object.Remove(ShatterTime);
     }
 

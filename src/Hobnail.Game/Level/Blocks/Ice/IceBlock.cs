@@ -8,8 +8,6 @@ namespace Hobnail.Game.Level.Blocks.Ice;
 /// <summary>A block of ice in the level: it cracks, and a moment later gives way.</summary>
 public abstract class IceBlock : GameBehaviour
 {
-    public const string CrackClip = "Cube Crack";
-
     /// <summary>Seconds from the crack until it gives way.</summary>
     public float timeCubeCrack = 1;
     public Sound? CrackSound;
@@ -56,7 +54,7 @@ public abstract class IceBlock : GameBehaviour
     /// <summary>Every knock shows, but the first decides when it gives way.</summary>
     void CubeCrack()
     {
-        Require<SpriteAnimator>().Restart(CrackClip);
+        Require<SpriteAnimator>().Restart(ClipNames.CubeCrack);
         if (_cracked)
             return;
         _cracked = true;

@@ -46,12 +46,13 @@ public sealed class GreenBlock : CrumblingFooting
             GiveWay();
     }
 
-    protected override void Show(bool stoodOn) => Require<SpriteAnimator>().Play(stoodOn ? "Ready" : "Idle");
+    protected override void Show(bool stoodOn) =>
+        Require<SpriteAnimator>().Play(stoodOn ? ClipNames.Ready : ClipNames.Idle);
 
     protected override void GiveWay()
     {
         (BlockDie, Object.Layer) = (true, Layers.Default);
-        Require<SpriteAnimator>().Play("Die");
+        Require<SpriteAnimator>().Play(ClipNames.Die);
         Require<Body>().Velocity = speedThrow;
         PlaySound(CrumbleSound);
         Object.Remove(timeDestroy);

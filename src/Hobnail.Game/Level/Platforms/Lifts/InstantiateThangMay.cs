@@ -10,8 +10,6 @@ namespace Hobnail.Game.Level.Platforms.Lifts;
 /// <summary>"Thang máy" is a lift: sends them out on a steady beat.</summary>
 public sealed class InstantiateThangMay : GameBehaviour, ISpanning
 {
-    const int FramesPerBeat = 45;
-
     public Template Elevator = null!;
     public Vector2 speedElevator;
 
@@ -21,13 +19,13 @@ public sealed class InstantiateThangMay : GameBehaviour, ISpanning
     /// <summary>Segments in each lift.</summary>
     public int sizeElevator2;
 
-    /// <summary>Beats of 45 frames from one lift to the next.</summary>
+    /// <summary><see cref="Beats"/> from one lift to the next.</summary>
     public float timeWait;
 
     /// <summary>Switched on. If it has a trigger, the camera's zones switch it, and a beat that finds it off is skipped.</summary>
     public bool check;
 
-    float Period => Math.Max(1, timeWait * FramesPerBeat) * World.Clock.TickLength;
+    float Period => Math.Max(1, timeWait * Beats.Frames) * World.Clock.TickLength;
 
     public void Span(GridSpan span) => sizeElevator2 = Object.StartRowAt(span);
 
