@@ -7,9 +7,14 @@ namespace Hobnail.Game.Core;
 /// <summary>The number that floats up from whatever has scored.</summary>
 public sealed class MoveText : Behaviour
 {
+    /// <summary>It shrinks to nothing over the last so many seconds of its life.</summary>
+    const float ShrinkTime = 0.15f;
+
     public Vector2 speed;
     public float timeDestroy = 1;
     public int sortingLayer = 5;
+
+    float _age;
 
     public void SetText(int point) => Require<WorldText>().Text = $"{point}";
 
@@ -19,5 +24,10 @@ public sealed class MoveText : Behaviour
         Require<WorldText>().Order = sortingLayer;
     }
 
-    protected override void OnFrame() => Position += speed * DeltaTime;
+    protected override void OnFrame()
+    {
+        Position += speed * DeltaTime;
+        _age += DeltaTime;
+        Object.LocalScale = new(Math.Clamp((timeDestroy - _age) / ShrinkTime, 0, 1));
+    }
 }

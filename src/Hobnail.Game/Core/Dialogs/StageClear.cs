@@ -18,6 +18,10 @@ public sealed class StageClear : Dialog
         ScoreText = null!,
         StageCoin = null!;
 
+    /// <summary>A boss's level has no finish line and no diamonds, so the trophy stands in place of the sockets.</summary>
+    public SceneObject? Sockets,
+        Trophy;
+
     /// <summary>Shown when the diamonds have earned a life.</summary>
     public SceneObject? LifeBadge;
     public Sound? winSound,
@@ -39,6 +43,9 @@ public sealed class StageClear : Dialog
     protected override void OnOpened()
     {
         PlaySound(winSound);
+        var beatBoss = UIManager?.EndLevel is null && LevelManager?.numberDiamond is 0;
+        Sockets?.Active = !beatBoss;
+        Trophy?.Active = beatBoss;
         ShowTimeAndScore();
         StageCoin.Text = $"STAGE COIN: {GameManager.Player?.numberCoin ?? 0}";
         StartRoutine(WaitForCalculator());
