@@ -17,7 +17,8 @@ public sealed partial class MainCharacter
     /// <summary>Lava or a boss has already got him.</summary>
     public bool checkBurn;
     public Template? FireBurn;
-    public Sound? PlayerDieSfx;
+    public Sound? PlayerDieSfx,
+        BurnSound;
 
     SceneObject? _flames;
 
@@ -61,6 +62,7 @@ public sealed partial class MainCharacter
         if (!IsCaught() || EndsBonusLevel())
             return;
         KillBurn();
+        PlaySound(BurnSound);
         Die(HighDeathPop);
     }
 

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Player;
 
@@ -9,12 +10,16 @@ public sealed class FinishLevel : LevelExit
     /// <summary>Seconds from Hob's first step on the ground to the panel.</summary>
     public float timeDelay;
 
+    /// <summary>Switched on as he crosses the line.</summary>
+    public SceneObject? Cheer;
+
     bool _panelDue;
 
     protected override int Unlocks(int ordinal) => ordinal + 1;
 
     protected override void OnReached(MainCharacter player)
     {
+        Cheer?.Active = true;
         player.Flip();
         Profile.Coin = GameManager.Coin;
         AdsSettings.showInterstitialCombination(World);

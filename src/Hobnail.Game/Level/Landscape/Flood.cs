@@ -1,3 +1,4 @@
+using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
 
 namespace Hobnail.Game.Level.Landscape;
@@ -6,7 +7,7 @@ namespace Hobnail.Game.Level.Landscape;
 /// The cells that one character of the grid fills. It runs on behind the coins, enemies and slopes that stand in it, so
 /// they leave no holes, but not behind those that reach out into empty cells.
 /// </summary>
-public sealed class Flood
+public sealed class Flood : IShared
 {
     readonly HashSet<(int, int)> _cells = [];
 

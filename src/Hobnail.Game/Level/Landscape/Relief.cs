@@ -1,3 +1,4 @@
+using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
 
 namespace Hobnail.Game.Level.Landscape;
@@ -16,7 +17,7 @@ public readonly record struct Plot(float Left, float Right)
 }
 
 /// <summary>The shape of a grid's ground. Whatever is solid at the grid's border goes on for ever beyond it.</summary>
-public sealed class Relief
+public sealed class Relief : IShared
 {
     const char Ground = '#';
     const char SlopeUp = '/';

@@ -38,6 +38,13 @@ public sealed class Water : GridDresser
     Relief Relief => field ??= Require<Terrain>().Relief;
     Flood Cells => field ??= new(Grid, Relief, Symbol, rises: false);
 
+    /// <summary>The height of the surface, for a point in one of the water's topmost cells.</summary>
+    public float? SurfaceAt(Vector2 point)
+    {
+        var (column, row) = Grid.CellAt(point);
+        return Cells[column, row] && !Cells[column, row + 1] ? (row + 1) * Grid.Tile - Level / Picture.Unit : null;
+    }
+
     protected override void Dress(in Cell cell)
     {
         if (!Cells[cell.Column, cell.Row])

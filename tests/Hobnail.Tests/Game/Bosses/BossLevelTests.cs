@@ -73,6 +73,8 @@ public sealed class BossLevelTests
 
         Assert.IsType<StageClear>(Dialog.Topmost(game.World));
         Assert.Equal(bosses, game.Profile.Boss);
+        var panel = game.The<StageClear>();
+        Assert.Equal((bosses > 0, bosses == 0), (panel.Trophy!.Active, panel.Sockets!.Active));
     }
 
     [Theory]

@@ -126,6 +126,19 @@ public sealed class LandscapeTests
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(column => wall[column, 0]));
     }
 
+    [Theory]
+    [InlineData('"', 1)]
+    [InlineData('.', 0)]
+    public void Falling_into_water_makes_one_splash_at_its_surface(char pit, int splashes)
+    {
+        var game = Meadow($"H....\n##{pit}{pit}{pit}\n##{pit}{pit}{pit}\n##{pit}{pit}{pit}");
+
+        var sprays = Play.Steps("25 right, 60").Play(game.World).SelectMany(_ => game.Named("spray")).ToHashSet();
+
+        Assert.Equal(splashes, sprays.Count);
+        Assert.All(sprays, spray => Assert.InRange(spray.Position.Y, 2.5f * Tile, 3 * Tile));
+    }
+
     static Play Meadow(string rows) => Play.Toml($"extends = 'meadow'\ngrid.rows = '''\n{rows}\n'''").Run("1");
 
     static List<Quad> Drawn(Play game, Rect area)
