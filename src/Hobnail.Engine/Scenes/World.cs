@@ -52,6 +52,9 @@ public sealed class World
     public IReadOnlyList<SceneObject> AllObjects => Objects.All;
     public int PendingWaits => Scheduler.Count;
 
+    /// <summary>The routines and delayed calls that wait on objects that pass the test.</summary>
+    public int PendingWaitsOf(Func<SceneObject, bool> test) => Scheduler.CountOf(test);
+
     internal ObjectRegistry Objects { get; } = new();
     internal Steps Steps { get; } = new();
     internal Scheduler Scheduler { get; }

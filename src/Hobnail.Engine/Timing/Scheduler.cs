@@ -13,6 +13,9 @@ sealed class Scheduler(World world)
 
     public int Count => _waiting.Count + _held.Count;
 
+    public int CountOf(Func<SceneObject, bool> test) =>
+        _waiting.UnorderedItems.Count(entry => test(entry.Element.Object)) + _held.Count(job => test(job.Object));
+
     public void Start(Behaviour owner, Routine routine) => Run(new(owner.Object, owner, routine));
 
     public void Call(Behaviour owner, float delay, Action call) => Queue(new(owner.Object, owner, call), delay);

@@ -3,6 +3,7 @@ using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Display;
+using Hobnail.Game.Enemies.Common.Spawning;
 
 namespace Hobnail.Tools.Soaking;
 
@@ -37,11 +38,20 @@ sealed class Watchdog(World world)
         if (world.AllObjects.FirstOrDefault(o => !float.IsFinite(o.X + o.Y)) is { } lost)
             return $"{lost} is at {lost.Position}";
         var stretchEnds = _played % Stretch == 0;
-        if (_objects.KeepsRising(world.AllObjects.Count, stretchEnds))
-            return $"objects keep growing; most are {world.AllObjects.CountBy(o => o.Name).OrderByDescending(n => n.Value).Take(4).Aggregate("", (all, n) => all + n)}";
-        return _waits.KeepsRising(world.PendingWaits, stretchEnds)
-            ? $"routines keep growing: {world.PendingWaits}"
-            : null;
+        // A spout lets out enemies for as long as it is seen, and nothing need ever take them away.
+        var released = world
+            .FindAll<Pipe>()
+            .SelectMany(pipe => new[] { pipe.Enemy, pipe.Item })
+            .OfType<Template>()
+            .Select(template => template.Root.Name)
+            .ToHashSet();
+        var counted = world.AllObjects.Where(o => !IsReleased(o)).ToList();
+        if (_objects.KeepsRising(counted.Count, stretchEnds))
+            return $"objects keep growing; most are {counted.CountBy(o => o.Name).OrderByDescending(n => n.Value).Take(4).Aggregate("", (all, n) => all + n)}";
+        var waits = world.PendingWaitsOf(o => !IsReleased(o));
+        return _waits.KeepsRising(waits, stretchEnds) ? $"routines keep growing: {waits}" : null;
+
+        bool IsReleased(SceneObject o) => o.Parent is { } parent ? IsReleased(parent) : released.Contains(o.Name);
     }
 
     string? CheckOnHob()

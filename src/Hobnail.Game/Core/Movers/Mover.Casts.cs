@@ -143,6 +143,9 @@ public abstract partial class Mover
         {
             var origin = new Vector2(RayX(i), _box.Center.Y + RayOffset);
             var hit = World.Space.Cast(origin, Maths.Down, length, mask);
+            // Something that has come down over the box, such as a jolted block settling back, is a ceiling.
+            if (IsBuried(hit) && hit.Collider!.Bounds.Center.Y > _box.Center.Y)
+                hit = World.Space.Cast(origin, Maths.Down, length, mask, ignore: hit.Object);
             if (IsBuried(hit))
             {
                 seesThrough |= SeesThroughFrom(i);

@@ -108,6 +108,19 @@ public sealed class MoverTests
         Assert.Equal(0.8f, mover.Position.Y, Close);
     }
 
+    [Theory, MemberData(nameof(Kinds))]
+    public void Something_solid_that_comes_down_over_the_box_in_the_air_lets_it_fall(string kind)
+    {
+        var (game, mover) = Stage(kind, ".....\n..0..\n.....\n.....\n#####");
+
+        // Over the box's right half, as a jolted block settles back onto a head that has risen into its path.
+        game.World.Create("block", mover.Position + new Vector2(0.5f, 0.6f)).Add<BoxCollider>().Object.Layer =
+            Layers.Ground;
+        game.Wait(1);
+
+        Assert.Equal(0.8f, mover.Position.Y, Close);
+    }
+
     static (Play, Mover) Stage(string kind, string rows)
     {
         var masks =
