@@ -41,7 +41,7 @@ public sealed partial class WordMap
     /// <summary>Sends Hob to the open node at a point of the map. False if there is none, or he takes no taps now.</summary>
     public bool Tap(Vector2 point)
     {
-        if (checkPlay || moving || Within(OnHob, MainChar.Position, point))
+        if (checkPlay || moving || TapsHob(point))
             return false;
         var bonus = Array.FindLast(Bonus, node => IsOpenAt(point, node.Object));
         var index = Array.FindLastIndex(Point, node => IsOpenAt(point, node));
@@ -74,7 +74,13 @@ public sealed partial class WordMap
     protected override void OnPhysicsStep()
     {
         if (World.Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && World.Camera is { } view)
-            Tap(view.ScreenToWorld(touch.Position));
+        {
+            var point = view.ScreenToWorld(touch.Position);
+            // A tap on Hob himself holds him where he is for this step.
+            if (!checkPlay && !moving && TapsHob(point))
+                return;
+            Tap(point);
+        }
         if (!IsWalking)
             return;
 
@@ -158,6 +164,8 @@ public sealed partial class WordMap
         else
             PlaySound(ArriveSound);
     }
+
+    bool TapsHob(Vector2 point) => Within(OnHob, MainChar.Position, point);
 
     bool StandsOn(SceneObject node) => Within(OnNode, MainChar.Position, node.Position);
 

@@ -17,6 +17,8 @@ public sealed class FinishLevel : LevelExit
 
     protected override int Unlocks(int ordinal) => ordinal + 1;
 
+    protected override bool KeepsStride => true;
+
     protected override void OnReached(MainCharacter player)
     {
         Cheer?.Active = true;

@@ -18,6 +18,9 @@ public abstract class LevelExit : GameBehaviour
 
     protected abstract void OnReached(MainCharacter player);
 
+    /// <summary>Whether he keeps his stride in the air and his skid on the ground, which show only in his clips.</summary>
+    protected virtual bool KeepsStride => false;
+
     /// <summary>In every frame after that.</summary>
     protected abstract void OnLeaving(MainCharacter player);
 
@@ -41,13 +44,17 @@ public abstract class LevelExit : GameBehaviour
     {
         if (_player is null)
             return;
+        var state = _player.BehaviorState;
+        var (running, skidding) = (state.Running, state.Stop);
         _player.LockControl();
         if (_player._controller.State.IsGrounded)
         {
             _player._controller.SetHorizontalForce(WalkSpeed);
             _player.Face(1);
-            _player.BehaviorState.Running = true;
+            (state.Running, state.Stop) = (true, KeepsStride && skidding);
         }
+        else
+            state.Running = KeepsStride && running;
         OnLeaving(_player);
     }
 }

@@ -66,6 +66,9 @@ public sealed class LevelManager : GameBehaviour
             AdRequestScript.HideBanner(World);
         if (_player is null)
             return;
+        // Whatever the template was left holding, he starts standing.
+        _player.SetHorizontalMove(0);
+        _player._controller.SetHorizontalForce(0);
         (_savedPoints, timeMap) = (GameManager.Points, UIManager?.time ?? 0);
         UIManager?.SetLevelName(Profile.NameLeverPlaying is { Length: > 0 } entered ? entered : World.Scene.Name);
         if (!GameManager._checkCheckPoint || !GameManager.checkRetry)

@@ -96,6 +96,22 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void A_tap_on_hob_himself_holds_his_walk_for_that_step_and_no_longer()
+    {
+        var game = Journey.OnMap("NextLevel=1 NumberUnlock=7 PointPlaying=7").Run("5");
+        var devices = game.World.Devices;
+        var at = game.Map.MainChar.Position;
+
+        devices.Pointer = game.View.WorldToScreen(at);
+        devices.PointerDown();
+        Assert.Equal(at, game.Run("1").Map.MainChar.Position);
+
+        devices.PointerUp();
+        Assert.NotEqual(at, game.Run("1").Map.MainChar.Position);
+        Assert.Equal("2-1", game.UntilAtRest().Stop);
+    }
+
+    [Fact]
     public void Every_node_can_be_reached_and_left_by_the_arrows_with_Hob_in_view()
     {
         var game = Journey.OnMap("NumberUnlock=25");
