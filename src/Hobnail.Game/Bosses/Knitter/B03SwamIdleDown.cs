@@ -28,8 +28,8 @@ public sealed class B03SwamIdleDown : SwarmChain
     float _drift;
     int _firstArmed;
 
-    /// <summary>Starts to rise, and to drift sideways at this speed.</summary>
-    public void RunUp(float speed) => (_motion, _drift) = (Motion.Rising, speed);
+    /// <summary>Starts to rise, drifting sideways at this speed, or as it drifted before.</summary>
+    public void RunUp(float? speed = null) => (_motion, _drift) = (Motion.Rising, speed ?? _drift);
 
     /// <summary>It has lost a segment, which it makes good if it is still sinking.</summary>
     public void Seti() => Next--;

@@ -69,7 +69,7 @@ public sealed partial class EnemyBossB03
             }
         );
         hitBoss = false;
-        _chain?.RunUp(0);
+        _chain?.RunUp();
         Enter(HitDown);
     }
 

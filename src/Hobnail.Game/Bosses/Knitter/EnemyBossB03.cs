@@ -123,7 +123,8 @@ public sealed partial class EnemyBossB03 : GameBehaviour
             case RunAttackIdle3:
                 DragChainLeft();
                 break;
-            case AttackIdle2 when _rested is null && !HobIsNear:
+            // At the left wall she stays only while Hob is near.
+            case AttackIdle2 when !HobIsNear:
                 Enter(Idle);
                 break;
             case AttackIdle2 or RunAttackIdle4:

@@ -99,6 +99,18 @@ public sealed class KnitterTests
     }
 
     [Fact]
+    public void At_the_left_wall_she_waits_only_while_Hob_is_near()
+    {
+        StandAt(-7);
+        _game.Until(() => _boss.EnemyState == AttackIdle2, ticks: 40 * Clock.TicksPerSecond).Wait(1);
+        Assert.Equal(AttackIdle2, _boss.EnemyState);
+
+        StandAt(7);
+        _game.Run("3");
+        Assert.Equal(AttackIdle1, _boss.EnemyState);
+    }
+
+    [Fact]
     public void The_way_on_opens_when_she_is_gone_and_the_level_goes_on()
     {
         _game.Run("240 right");
