@@ -203,6 +203,22 @@ public sealed class BlockTests
     }
 
     [Fact]
+    public void Thawing_ice_out_of_sight_waits_to_be_seen_before_it_counts_down()
+    {
+        var game = Moves.Begin(
+            $"H{new string('.', 45)}1.\n{new string('#', 48)}",
+            PowerForm.Small,
+            ('1', "thawing-ice")
+        );
+        var ice = game.The<CubeIceB>();
+
+        game.Wait(8).Until(() => ice.Object.IsVisible, "right").Wait(5);
+        Assert.False(ice.Object.IsRemoved);
+        game.Wait(0.3f);
+        Assert.True(ice.Object.IsRemoved);
+    }
+
+    [Fact]
     public void Ice_that_was_left_behind_keeps_its_item_until_it_is_seen_again()
     {
         var game = Moves.Begin($".*.H{new string('.', 56)}\n{new string('#', 60)}", PowerForm.Small);

@@ -45,4 +45,17 @@ public sealed class CrumblingTests
         Assert.True(game.Hob._controller.State.IsCollidingRight);
         Assert.True(game.Hob.Position.X < game.The<GreenBlock>().Position.X);
     }
+
+    [Fact]
+    public void A_block_that_falls_out_of_sight_is_back_when_he_returns()
+    {
+        var game = Play.Grid($".:H{new string('.', 57)}\n{new string('#', 60)}").Wait(1.5f);
+        var first = game.The<GreenBlock>();
+
+        game.Until(() => !first.Object.IsVisible, "right").Blast(first.Position);
+        game.Until(() => first.Object.IsRemoved, ticks: 60).Wait(3.5f);
+
+        game.Until(() => game.The<GreenBlock>().Object.IsVisible, "left");
+        Assert.False(game.The<GreenBlock>().BlockDie);
+    }
 }
