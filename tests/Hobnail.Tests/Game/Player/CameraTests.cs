@@ -10,9 +10,9 @@ public sealed class CameraTests
 
     static Rect View(Play game) => game.World.Camera!.View;
 
-    static Play With(string camera) =>
+    static Play With(string camera, string extra = "") =>
         Play.Toml(
-            $"omit = ['Camera']\n{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [10, 6]\ntemplate = '{camera}'"
+            $"omit = ['Camera']\n{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [10, 6]\ntemplate = '{camera}'\n{extra}"
         );
 
     [Fact]
@@ -59,10 +59,12 @@ public sealed class CameraTests
         Assert.True(View(game.Wait(2)).Contains(game.Hob.Position));
     }
 
-    [Fact]
-    public void Walking_into_a_shake_zone_shakes_the_view_for_a_while()
+    [Theory]
+    [InlineData("level-camera")]
+    [InlineData("scrolling-camera")]
+    public void Walking_into_a_shake_zone_shakes_the_view_for_a_while(string camera)
     {
-        var game = Yard.Start(Field, extra: "[[object]]\ntemplate = 'shake-zone'\nat = [30, 2]");
+        var game = With(camera, "[[object]]\ntemplate = 'shake-zone'\nat = [30, 2]");
         game.Until(() => game.X > 29.4f, "right");
         float Jolt() => Enumerable.Range(0, 20).Max(_ => View(game).Center.X - View(game.Run("1")).Center.X);
 

@@ -108,6 +108,36 @@ public sealed class DamageTests
         Assert.False(game.Wait(2).Hob.neverDie);
     }
 
+    [Theory]
+    [InlineData("60 right jump")]
+    [InlineData("60 right jump, 3 right, 9 right jump")]
+    public void A_hit_in_flight_ends_the_hover_with_the_Fly_form(string flight)
+    {
+        var game = Yard.Start(Yard.Flat, PowerForm.Fly).Run($"2 right, 2 right fire2, {flight}");
+        Assert.True(game.State.HoverUp || game.State.HoverDown);
+
+        game.Put(Tags.Untagged, layer: Layers.Enemy);
+        game.Run("2 right jump");
+
+        Assert.Equal((PowerForm.Big, false, false), (game.Hob.status, game.State.HoverUp, game.State.HoverDown));
+    }
+
+    [Theory]
+    [InlineData('4')]
+    [InlineData('1')]
+    public void No_timer_gives_back_what_a_death_took(char hazard)
+    {
+        var game = Yard.Start(Facing(hazard), PowerForm.Big);
+        game.Until(() => game.State.Frozen || game.Hob.status == PowerForm.Small, "right");
+
+        game.Hob.EnemyKillPlayer();
+        Assert.Empty(game.Run("1").Named("hob-ice"));
+
+        // Past the thaw and the end of his recovery from the hit.
+        game.Wait(6);
+        Assert.Equal((false, Layers.Default), (game.State.CanMoveFreely, game.Hob.Object.Layer));
+    }
+
     [Fact]
     public void A_graze_shows_only_at_the_next_hit()
     {
