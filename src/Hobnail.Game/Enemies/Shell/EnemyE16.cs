@@ -37,7 +37,10 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     protected override Reactions Reactions => Fireproof;
     protected override bool Busy => EnemyState.Attack;
     protected override bool Rebounds => false;
-    protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours || EnemyState.Spin;
+
+    /// <summary>Also as it spins.</summary>
+    protected override bool TurnsAtNeighbours =>
+        EnemyState is { Sleep: false, WakeUp: false, Frozen: false, DieBurn: false };
     protected override Vector2 CubeOffset => new(0.091f, 0.4f);
 
     protected override void Check()
