@@ -8,7 +8,7 @@ using Hobnail.Game.Enemies.Common;
 namespace Hobnail.Game.Enemies.Shell;
 
 /// <summary>A kettle is a fireproof shell enemy that patrols, and stops to spit a live coal when it sees Hob.</summary>
-public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
+public abstract class Kettle : ShellEnemy<EnemyE16State>
 {
     const float AttackTime = 0.73f;
     static readonly Vector2 Spout = new(-0.8f, 0.6f);
@@ -27,6 +27,10 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
 
     /// <summary>Up while it is too soon for another attack.</summary>
     readonly TimedFlag checkAtt = new();
+
+    /// <summary>Its spin has no speed of its own: a scene that gives it none has it spin on the spot.</summary>
+    protected Kettle()
+        : base(Habits) => SpeedSpin = 0;
 
     /// <summary>Seconds into an attack at which the coal leaves.</summary>
     protected abstract float FireDelay { get; }
