@@ -10,6 +10,7 @@ public abstract class Thistle : Walker<EnemyE02State>
     static readonly Reactions Springy = new() { BrickUp = Reaction.Hop };
 
     protected override Reactions Reactions => Springy;
+    protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours && !EnemyState.DieBurn;
     protected override Vector2 CubeOffset => new(0.04f, 0.4f);
 
     protected sealed override void Check()

@@ -8,7 +8,7 @@ using Hobnail.Game.Enemies.Common;
 namespace Hobnail.Game.Enemies.Shell;
 
 /// <summary>A kettle is a fireproof shell enemy that patrols, and stops to spit a live coal when it sees Hob.</summary>
-public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
+public abstract class Kettle : ShellEnemy<EnemyE16State>
 {
     const float AttackTime = 0.73f;
     static readonly Vector2 Spout = new(-0.8f, 0.6f);
@@ -28,6 +28,10 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     /// <summary>Up while it is too soon for another attack.</summary>
     readonly TimedFlag checkAtt = new();
 
+    /// <summary>Its spin has no speed of its own: a scene that gives it none has it spin on the spot.</summary>
+    protected Kettle()
+        : base(Habits) => SpeedSpin = 0;
+
     /// <summary>Seconds into an attack at which the coal leaves.</summary>
     protected abstract float FireDelay { get; }
 
@@ -37,7 +41,10 @@ public abstract class Kettle() : ShellEnemy<EnemyE16State>(Habits)
     protected override Reactions Reactions => Fireproof;
     protected override bool Busy => EnemyState.Attack;
     protected override bool Rebounds => false;
-    protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours || EnemyState.Spin;
+
+    /// <summary>Also as it spins.</summary>
+    protected override bool TurnsAtNeighbours =>
+        EnemyState is { Sleep: false, WakeUp: false, Frozen: false, DieBurn: false };
     protected override Vector2 CubeOffset => new(0.091f, 0.4f);
 
     protected override void Check()

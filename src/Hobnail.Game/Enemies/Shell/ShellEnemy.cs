@@ -54,7 +54,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     protected override int LivingLayer => EnemyState.WakeUp && WakesGently ? Layers.Liftable : base.LivingLayer;
 
     protected override bool TurnsAtNeighbours =>
-        EnemyState is { Spin: false, Sleep: false, WakeUp: false, Frozen: false };
+        EnemyState is { Spin: false, Sleep: false, WakeUp: false, Frozen: false, DieBurn: false };
 
     bool Kickable => checkSpin || habits.KickDelay == 0;
 

@@ -171,6 +171,20 @@ public sealed class WalkerTests
     }
 
     [Theory]
+    [InlineData("#..........H..e..#", true)]
+    [InlineData("#..........#H.e..#", false)]
+    public void A_charger_does_not_see_Hob_before_a_wall_within_its_sight_even_nearer(string row, bool sees)
+    {
+        var game = Begin($"{row}\n##################", PowerForm.Big, ('e', "conker"));
+        var conker = game.Awake<EnemyE00>();
+        game.Hob.neverDie = true;
+
+        game.Run("30");
+
+        Assert.Equal(sees, conker.EnemyState.RunReady);
+    }
+
+    [Theory]
     [InlineData("shortbread", true)]
     [InlineData("coin-tin", false)]
     public void A_charging_conker_goes_through_shortbread_but_is_stopped_by_a_tin(string block, bool breaks)
