@@ -47,7 +47,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     protected override bool Resting => EnemyState.Frozen || EnemyState.Dying;
     protected override bool Floats => EnemyState.Blow;
     protected override bool CanBeStomped => !Resting;
-    protected override bool TurnsAtNeighbours => Patrolling;
+    protected override bool TurnsAtNeighbours => Patrolling && !EnemyState.DieBurn;
     protected override bool CanBeThrownUp => false;
     protected override bool Rebounds => true;
 

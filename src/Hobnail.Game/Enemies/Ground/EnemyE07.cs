@@ -22,7 +22,7 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
     protected override bool Immune => EnemyState.WalkDigging;
     protected override int LivingLayer => EnemyState.WalkDigging ? Layers.Default : base.LivingLayer;
     protected override bool CanBeStomped => base.CanBeStomped && !EnemyState.WalkDigging;
-    protected override bool TurnsAtNeighbours => EnemyState.Walk;
+    protected override bool TurnsAtNeighbours => EnemyState.Walk && !EnemyState.DieBurn;
     protected override Vector2 CubeOffset => new(0, 0.75f);
 
     protected override IEnumerable<float> Cycle()

@@ -1,3 +1,4 @@
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -81,5 +82,22 @@ public sealed class CherryTests
 
         game.LandOn(cherry);
         Assert.Equal(cherry.TimeDying, game.SecondsUntil(() => cherry.EnemyState.Blow), 0.1);
+    }
+
+    [Fact]
+    public void Lit_after_a_thaw_it_bears_Hob_no_higher_than_before()
+    {
+        Assert.Equal(StandingHeight(thawed: false), StandingHeight(thawed: true), 0.05);
+
+        static float StandingHeight(bool thawed)
+        {
+            var game = Begin(Field, Blind, PowerForm.Ice);
+            var cherry = game.Awake<EnemyE06>();
+            if (thawed)
+                game.Attack(cherry).Until(() => !cherry.EnemyState.Frozen);
+            game.LandOn(cherry).StepAside(-1).LandOn(cherry).Run("10");
+            Assert.True(cherry.EnemyState.Dying);
+            return game.Hob.Require<BoxCollider>().Bounds.Min.Y - cherry.Position.Y;
+        }
     }
 }

@@ -77,6 +77,19 @@ public sealed class CycleTests
     }
 
     [Fact]
+    public void A_launcher_let_go_of_hangs_where_Hob_left_it_but_bears_him_no_more()
+    {
+        var (game, bottle) = Freeze("pop-bottle");
+        game.Lift(bottle).ThrowTo(1).Run("4 left, 10");
+        var place = bottle.Position;
+
+        game.LandOn(bottle).Run("20");
+
+        Assert.Equal(place, bottle.Position);
+        Assert.True(game.Hob.Require<BoxCollider>().Bounds.Min.Y < place.Y);
+    }
+
+    [Fact]
     public void A_mole_underground_passes_under_Hob_and_his_shots()
     {
         var game = Begin(Field, "{ template = 'mole', EnemyE07.TimeWalkDigging = 9 }", PowerForm.Fire);

@@ -17,10 +17,14 @@ public sealed class HumbugTests
         Assert.Equal((ClipNames.Idle, 0), (humbug.Clip(), game.Manager.Points));
 
         game.Wait(0.3f).LandOn(humbug).Run("1");
+        var (squashedAt, points) = (game.World.Clock.Time, game.Manager.Points);
 
-        // Lying flat, it is still a target.
+        // Lying flat, it is still a target, though it goes no later for that.
         Assert.Equal((true, Tags.Enemy), (humbug.EnemyState.Die2, humbug.Object.Tag));
-        Assert.Equal(1, game.SecondsUntil(() => !humbug.Object.Exists()), 0.1);
+        game.Cover(humbug, Tags.KillAll);
+        Assert.Equal((true, points + humbug.PointsToAdd), (humbug.EnemyState.Die1, game.Manager.Points));
+        game.Until(() => !humbug.Object.Exists());
+        Assert.Equal(1, game.World.Clock.Time - squashedAt, 0.1);
         Assert.Equal(PowerForm.Big, game.Hob.status);
     }
 
