@@ -9,7 +9,8 @@ namespace Hobnail.Engine.Geometry;
 sealed class UniformGrid<T>(float cellSize)
     where T : class
 {
-    const int Columns = 512;
+    // Wide enough that a level ten times the usual length does not fold over onto itself, and pay for its crowded cells.
+    const int Columns = 2048;
     const int Rows = 32;
 
     /// <summary>Something that covers more cells than this is cheaper to test every time than to file.</summary>
