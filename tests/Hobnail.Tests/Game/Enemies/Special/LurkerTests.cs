@@ -152,7 +152,12 @@ public sealed class LurkerTests
         }
     }
 
-    [Theory, InlineData("thistle", true), InlineData("bat", true), InlineData("pop-bottle", false)]
+    [Theory]
+    [InlineData("thistle", true)]
+    [InlineData("bat", true)]
+    [InlineData("pop-bottle", false)]
+    [InlineData("gliding-thistle", false)]
+    [InlineData("gliding-snail", false)]
     public void An_enemy_in_ice_kills_a_snake_though_nobody_holds_it(string kind, bool kills)
     {
         var game = Begin(Field, kind, PowerForm.Ice);
