@@ -13,6 +13,8 @@ namespace Hobnail.Game.Enemies.Special.Fliers;
 public sealed class EnemyE18 : Flier<EnemyE18State>
 {
     const float HoverTime = 0.4f;
+
+    /// <summary>While it darts its top points to the right, even when it darts to the left.</summary>
     const float DartingTurn = 270;
 
     static readonly Reactions Nimble = Reactions.Untouchable with
@@ -39,7 +41,7 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override void Step()
     {
         base.Step();
-        Object.Rotation = EnemyState.Attack ? DartingTurn * Math.Sign(Speed) : 0;
+        Object.Rotation = EnemyState.Attack ? DartingTurn : 0;
     }
 
     protected override void Check()

@@ -128,10 +128,11 @@ public sealed class FlierTests
         Assert.Equal(x, lantern.Position.X, 0.01);
     }
 
-    [Fact]
-    public void A_gnat_hovers_then_darts_until_a_wall_ends_it_for_no_points()
+    /// <summary>Its art is turned the same way whichever way it darts.</summary>
+    [Theory, InlineData(2, 23 * 0.8 - 0.5), InlineData(-2, 0.8 + 0.5)]
+    public void A_gnat_hovers_then_darts_until_a_wall_ends_it_for_no_points(float speed, double end)
     {
-        var game = Begin(LowSky, "gnat");
+        var game = Begin(LowSky, $"{{ template = 'gnat', EnemyE18.Speed = {speed} }}");
         var gnat = game.Awake<EnemyE18>();
         var start = gnat.Position;
 
@@ -139,10 +140,10 @@ public sealed class FlierTests
         Assert.Equal(start, gnat.Position);
         game.Wait(1);
         Assert.Equal((start.Y, 270), (gnat.Position.Y, gnat.Object.Rotation));
-        Assert.Equal(start.X + 2, gnat.Position.X, 0.05);
+        Assert.Equal(start.X + speed, gnat.Position.X, 0.05);
 
         game.Until(() => gnat.IsRemoved);
-        Assert.Equal(23 * 0.8 - 0.5, gnat.Position.X, 0.05);
+        Assert.Equal(end, gnat.Position.X, 0.05);
         Assert.Equal(0, game.Manager.Points);
     }
 
