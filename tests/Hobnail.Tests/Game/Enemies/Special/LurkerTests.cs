@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
@@ -93,6 +94,19 @@ public sealed class LurkerTests
         var wait = game.SecondsUntil(() => game.All<projectileSnake>().Any(other => other != fire));
         Assert.InRange(wait, 5, 6);
         Assert.True(fire.IsRemoved);
+    }
+
+    [Fact]
+    public void A_fire_snake_frozen_as_it_winds_up_still_spits()
+    {
+        var game = Begin(Yard, PowerForm.Small, ('p', "fire-snake-pipe"));
+        var snake = game.Until(() => game.All<SnakeFire>().Count > 0).The<SnakeFire>();
+
+        game.Until(() => snake.Require<SpriteAnimator>().Clip == ClipNames.SnakeLeftLow);
+        game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+        game.Until(() => snake.IsFrozen, ticks: 5);
+
+        Assert.InRange(game.SecondsUntil(() => game.All<projectileSnake>().Count > 0), 0.3, 0.5);
     }
 
     [Theory, MemberData(nameof(Kinds))]
@@ -297,7 +311,9 @@ public sealed class LurkerTests
         game.Until(() => imp.Position.Y == rest);
         Assert.Equal(3.75 - 2, game.SecondsUntil(() => imp.Position.Y > rest), 0.05);
 
-        game.Wait(1.35f).Until(() => imp.Object.Layer == Layers.Default, "fire", ticks: 40);
+        game.Wait(1.35f).Until(() => imp.Require<SpriteAnimator>().Clip == ClipNames.Die, "fire", ticks: 40);
+        // It still burns to the touch as it falls.
+        Assert.Equal(Layers.Enemy, imp.Object.Layer);
         Assert.Equal(2, game.SecondsUntil(() => imp.IsRemoved), 0.05);
     }
 
