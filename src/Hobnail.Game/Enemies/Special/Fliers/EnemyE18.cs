@@ -27,6 +27,9 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
 
     public Sound? DartSound;
 
+    /// <summary>Hob has carried it. From then on it hangs in its ice without bearing him.</summary>
+    bool checkParent;
+
     public EnemyE18() => (Speed, RayLength) = (2, 0.5f);
 
     public override bool CollectsDiamonds => false;
@@ -37,9 +40,12 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override bool TurnsAtNeighbours => false;
     protected override Vector2 CubeOffset => Vector2.Zero;
     protected override float KnockOutTextRise => 0;
+    protected override bool Hangs => !checkParent;
+    protected override bool Floats => base.Floats || checkParent;
 
     protected override void Step()
     {
+        checkParent |= Object.Parent is not null;
         base.Step();
         Object.Rotation = EnemyState.Attack ? DartingTurn : 0;
     }

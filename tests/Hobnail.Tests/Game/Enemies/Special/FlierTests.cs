@@ -156,6 +156,9 @@ public sealed class FlierTests
         game.Attack(gnat).Lift(gnat).Run("20 jump, 1 fire jump, 2");
         var left = gnat.Position;
         Assert.Null(gnat.Object.Parent);
+        // Once carried, it bears him no more.
+        Assert.False(game.Run("30").Awake<EnemyE18>().ground.Active);
+        Assert.Equal(left, gnat.Position);
         game.Run("30 right").Until(() => gnat.EnemyState.Attack);
         Assert.Equal(left, gnat.Position);
     }
