@@ -276,6 +276,19 @@ public sealed class LurkerTests
         Assert.InRange(game.SecondsUntil(() => perch.Position.Y > start.Y + 0.5f), 2.2, 8);
     }
 
+    [Fact]
+    public void A_perch_frozen_on_its_patrol_is_ready_to_leap_as_soon_as_it_thaws()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.timeDelay = 30 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5).Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond + 5);
+        perch.DistanceWithPlayer = 9;
+        game.Until(() => perch.Position.Y > line + 1, ticks: 60);
+    }
+
     [Theory, InlineData("ice-shot"), InlineData("fire-shot")]
     public void A_perch_hit_under_the_line_neither_swings_up_nor_leaps(string shot)
     {
