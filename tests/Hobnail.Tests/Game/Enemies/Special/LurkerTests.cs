@@ -97,6 +97,28 @@ public sealed class LurkerTests
     }
 
     [Fact]
+    public void A_frozen_snake_that_leaves_the_screen_stays_where_the_ice_holds_it()
+    {
+        var game = Begin(
+            $"#......{new string('.', 60)}#\n#H.e...{new string('.', 60)}#\n{new string('#', 68)}",
+            "snake",
+            PowerForm.Ice
+        );
+        var snake = game.The<Snake>();
+        game.Until(() => snake.Travel > 0.5f).Until(() => snake.IsFrozen, "fire", ticks: 30);
+        var travel = snake.Travel;
+
+        game.Hob.Object.Position += new Vector2(45, 0);
+        game.Wait(1);
+        Assert.False(snake.Object.IsVisible);
+        game.Hob.Object.Position -= new Vector2(45, 0);
+        game.Wait(1);
+
+        Assert.True(snake.Object.IsVisible && snake.IsFrozen);
+        Assert.Equal(travel, snake.Travel);
+    }
+
+    [Fact]
     public void A_fire_snake_frozen_as_it_winds_up_still_spits()
     {
         var game = Begin(Yard, PowerForm.Small, ('p', "fire-snake-pipe"));
