@@ -46,6 +46,21 @@ public sealed class FlierTests
     }
 
     [Fact]
+    public void A_bat_whose_swoop_is_short_swoops_again_where_it_ends_until_its_attack_is_over()
+    {
+        var game = Begin(Sky, "{ template = 'bat', EnemyE13.tg = 1 }");
+        var bat = game.Awake<EnemyE13>();
+        var level = bat.Position.Y;
+        var x = game.Until(() => bat.EnemyState.Attack).Awake<EnemyE13>().Position.X;
+
+        var again = game.Wait(1.5f).Awake<EnemyE13>().Position;
+        Assert.Equal(x - 7, again.X, 0.2);
+        Assert.Equal(level - 3, again.Y, 0.1);
+        game.Until(() => bat.EnemyState.Idle);
+        Assert.Equal(level, bat.Position.Y, 0.1);
+    }
+
+    [Fact]
     public void A_bat_frozen_in_its_swoop_drops_as_a_step_and_climbs_back_when_it_thaws()
     {
         var game = Begin(Sky, "bat", PowerForm.Ice);
