@@ -163,6 +163,22 @@ public sealed class FlierTests
     }
 
     [Fact]
+    public void Ice_on_a_gnat_lately_thawed_melts_at_once_and_only_stops_its_dart()
+    {
+        var game = Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0.3 }", PowerForm.Ice);
+        var gnat = game.Awake<EnemyE18>();
+        void Shoot() => game.World.Spawn(game.World.Template("ice-shot").Root, gnat.Position);
+        Shoot();
+        game.Until(() => gnat.EnemyState.Frozen, ticks: 5);
+        game.Until(() => !gnat.EnemyState.Frozen).Until(() => gnat.EnemyState.Attack);
+
+        Shoot();
+        game.Until(() => gnat.EnemyState.Idle, ticks: 5);
+        Assert.False(gnat.EnemyState.Frozen);
+        Assert.Equal(0.4, game.SecondsUntil(() => gnat.EnemyState.Attack), 0.06);
+    }
+
+    [Fact]
     public void A_frozen_gnat_is_let_go_rather_than_thrown_and_darts_on_from_there()
     {
         var game = Begin(LowSky, "{ template = 'gnat', at = [0, -0.65], EnemyE18 = { Speed = -0.5 } }", PowerForm.Ice);
