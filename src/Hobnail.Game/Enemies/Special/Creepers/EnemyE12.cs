@@ -80,6 +80,9 @@ public sealed class EnemyE12 : Enemy
 
     void Check()
     {
+        // Flattened to nothing, it has no sense of its own to turn by.
+        if (Object.LocalScale.X == 0)
+            return;
         if (!Clockwise)
             foreach (var correction in Turning.Corrections)
                 if (correction.Matches(_felt))

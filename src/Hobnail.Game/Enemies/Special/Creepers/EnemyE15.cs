@@ -43,6 +43,9 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     BoxCollider _top = null!;
     bool _mindsEdges;
 
+    /// <summary>It has begun to dig up, and has yet to dig down.</summary>
+    bool co;
+
     public override bool CollectsDiamonds => Resting;
 
     protected override Reactions Reactions => EnemyState.Idle ? Buried : Risen;
@@ -67,7 +70,7 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     protected override void Step()
     {
         base.Step();
-        Hold.Active = EnemyState is { Idle: true, Dead: false };
+        Hold.Active = EnemyState is { Idle: true, Throw: false, Dead: false };
         _top.Shape = EnemyState.Frozen ? IceTop : MoundTop;
     }
 
@@ -75,12 +78,15 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     {
         EnemyState.Die2 = CountStomp();
         var unseen = Behind > StirDistance && !Carried && !holding;
-        if (EnemyState.Idle || EnemyState.Walk)
-        {
-            (EnemyState.Walk, EnemyState.Idle) = (unseen, !unseen);
-            if (unseen && Behind > ThrowDistance && Behind < rangerThrow)
-                StartRoutine(Ambush());
-        }
+        // His back stirs it, and his face sends it under again, even in the middle of a throw.
+        if (unseen)
+            (EnemyState.Walk, EnemyState.Idle) = (true, false);
+        else if (EnemyState.Walk)
+            (EnemyState.Walk, EnemyState.Idle) = (false, true);
+        if (EnemyState.DigUp || EnemyState.DigDown)
+            EnemyState.Walk = false;
+        if (EnemyState.Walk && !co && Behind > ThrowDistance && Behind < rangerThrow)
+            StartRoutine(Ambush());
 
         var creeps = unseen && (EnemyState.Walk || EnemyState.Throw);
         Walk(creeps ? SpeedWalk : 0);
@@ -104,18 +110,21 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     /// <summary>Ice and death call it off.</summary>
     Routine Ambush()
     {
-        (EnemyState.Walk, EnemyState.DigUp) = (false, true);
+        (EnemyState.Walk, EnemyState.Idle, EnemyState.DigUp, co) = (false, false, true, true);
         PlaySound(DigSound);
         yield return Wait.Seconds(DigUpTime);
         if (!EnemyState.DigUp || EnemyState.Dead)
+        {
+            co = false;
             yield break;
+        }
 
         (EnemyState.DigUp, EnemyState.Throw) = (false, true);
         Spawn(FireE15, Position + Hand).Require<FireE15>()._direction = Object.LocalScale.X;
         PlaySound(ThrowSound);
         yield return Wait.Seconds(ThrowTime);
 
-        (EnemyState.Throw, EnemyState.DigDown) = (false, EnemyState.Throw);
+        (EnemyState.Throw, EnemyState.DigDown, co) = (false, EnemyState.Throw, false);
         yield return Wait.Seconds(DigDownTime);
 
         (EnemyState.DigDown, EnemyState.Idle) = (false, EnemyState.DigDown);

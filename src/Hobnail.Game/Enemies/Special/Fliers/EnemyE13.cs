@@ -19,7 +19,7 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
     /// <summary>How far a swoop bows upward, so it dives if this is negative.</summary>
     public float HightJump;
 
-    /// <summary>Seconds that a swoop takes. Under 2, it hangs at the end for the rest.</summary>
+    /// <summary>Seconds that a swoop takes. Under 2, it swoops again on the spot for the rest of its attack.</summary>
     public float tg;
 
     Vector2 _swoopEnd;
@@ -49,7 +49,17 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
     protected override void OnAttack()
     {
         if (_swoop is not { IsPlaying: true })
+            StartRoutine(Swoop());
+    }
+
+    /// <summary>Ice and death end the attack, and so the swoops.</summary>
+    Routine Swoop()
+    {
+        for (var left = AttackTime; left > 0 && EnemyState.Attack; left -= tg)
+        {
             _swoop = Tween.Jump(Object, _swoopEnd, HightJump, tg);
+            yield return Wait.Seconds(tg);
+        }
     }
 
     protected override void OnIceShot()

@@ -13,6 +13,8 @@ namespace Hobnail.Game.Enemies.Special.Fliers;
 public sealed class EnemyE18 : Flier<EnemyE18State>
 {
     const float HoverTime = 0.4f;
+
+    /// <summary>While it darts its top points to the right, even when it darts to the left.</summary>
     const float DartingTurn = 270;
 
     static readonly Reactions Nimble = Reactions.Untouchable with
@@ -25,6 +27,9 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
 
     public Sound? DartSound;
 
+    /// <summary>Hob has carried it. From then on it hangs in its ice without bearing him.</summary>
+    bool checkParent;
+
     public EnemyE18() => (Speed, RayLength) = (2, 0.5f);
 
     public override bool CollectsDiamonds => false;
@@ -35,11 +40,14 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override bool TurnsAtNeighbours => false;
     protected override Vector2 CubeOffset => Vector2.Zero;
     protected override float KnockOutTextRise => 0;
+    protected override bool Hangs => !checkParent;
+    protected override bool Floats => base.Floats || checkParent;
 
     protected override void Step()
     {
+        checkParent |= Object.Parent is not null;
         base.Step();
-        Object.Rotation = EnemyState.Attack ? DartingTurn * Math.Sign(Speed) : 0;
+        Object.Rotation = EnemyState.Attack ? DartingTurn : 0;
     }
 
     protected override void Check()

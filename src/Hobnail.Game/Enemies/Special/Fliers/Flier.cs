@@ -14,7 +14,7 @@ public abstract class Flier<TState> : Walker<TState>
     protected override bool Floats => !EnemyState.Frozen;
     protected override float SquashTime => 1;
 
-    /// <summary>After a thaw, ice does not take hold of it for a while.</summary>
+    /// <summary>After a thaw, ice does not take hold of it for a while: it melts at once, and only ends an attack.</summary>
     protected virtual bool StaysWarm => true;
 
     /// <summary>One frame of its flight, after its body is set up, which would cancel any climb.</summary>
@@ -36,7 +36,13 @@ public abstract class Flier<TState> : Walker<TState>
             Fly();
     }
 
-    protected override void OnIceShot() => EnemyState.Frozen = !_warm.IsUp;
+    protected override void OnIceShot()
+    {
+        if (!_warm.IsUp)
+            EnemyState.Frozen = true;
+        else if (EnemyState.Attack)
+            EnemyState.BeginIdle();
+    }
 
     protected override void OnThawed()
     {

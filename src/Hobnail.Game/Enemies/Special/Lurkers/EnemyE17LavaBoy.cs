@@ -75,7 +75,6 @@ public sealed class EnemyE17LavaBoy : SleepsOffScreen
         _animator.Play(ClipNames.Die);
         PlaySound(KnockOutSound);
         Require<Body>().IsKinematic = false;
-        Object.Layer = Layers.Default;
         Object.Remove(FallTime);
     }
 }

@@ -46,7 +46,8 @@ public abstract class FireSerpent(Vector2 axis) : Serpent(axis)
         _reloading.Raise(this, ReloadTime);
         animator.Restart(high ? ClipNames.SnakeLeftHigh : ClipNames.SnakeLeftLow);
         yield return Wait.Seconds(WindUpTime);
-        if (IsFrozen || IsDead)
+        // A spit that is on its way comes out of the ice too.
+        if (IsDead)
             yield break;
         Spawn(Fire, Position).Require<Body>().Velocity = new(
             right ? speedFireX : -speedFireX,

@@ -35,6 +35,7 @@ public sealed class FishRunFly : Fish
     /// <summary>Seconds from the end of one leap until it is ready for the next.</summary>
     public float timeDelay;
 
+    /// <summary>It has leapt, and is not yet ready for the next leap.</summary>
     readonly TimedFlag _winded = new();
     MainCharacter? _hob;
     Vector2 _start;
@@ -67,7 +68,7 @@ public sealed class FishRunFly : Fish
         else if (Position.Y <= _start.Y - Slack)
         {
             _stage = Stage.SwingingUp;
-            _winded.Raise(this, timeDelay);
+            _winded.LowerAfter(this, timeDelay);
         }
     }
 
@@ -87,7 +88,7 @@ public sealed class FishRunFly : Fish
     {
         if (Math.Abs(toHob) <= DistanceWithPlayer && !_winded.IsUp)
         {
-            _stage = Stage.Leaping;
+            (_stage, _winded.IsUp) = (Stage.Leaping, true);
             DistanceJumpX = Math.Abs(DistanceJumpX) * Maths.Sign(toHob);
             Face(toHob);
             animator.Play(ClipNames.AttackReady);
@@ -124,7 +125,7 @@ public sealed class FishRunFly : Fish
         Position = new(Position.X + step.X, Maths.MoveTowards(Position.Y, _start.Y, Math.Abs(step.Y)));
         if (Math.Abs(Position.Y - _start.Y) > Slack)
             return;
-        _winded.Raise(this, timeDelay);
+        _winded.LowerAfter(this, timeDelay);
         Resume();
     }
 

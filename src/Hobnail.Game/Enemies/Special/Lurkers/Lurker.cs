@@ -7,6 +7,8 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Enemies.Shell;
+using Hobnail.Game.Enemies.Special.Creepers;
 using Hobnail.Game.Enemies.Special.Fliers;
 
 namespace Hobnail.Game.Enemies.Special.Lurkers;
@@ -64,9 +66,31 @@ public abstract class Lurker : SleepsOffScreen
         OnKilled();
     }
 
-    /// <summary>Whatever rams blocks is deadly, and so is nearly every enemy in ice, thrown or not.</summary>
+    /// <summary>
+    /// A charging or spinning walker or shell is deadly, and so is an enemy of the usual kinds in ice, thrown or not.
+    /// The kinds that glide level, and the rest, pass it by.
+    /// </summary>
     protected virtual bool IsKilledBy(Enemy other) =>
-        other.RamsBlocks || (other.EnemyState.Frozen && other is not (Launcher or EnemyE18));
+        (other is Enemy1 or EnemyE00 or EnemyE01 or EnemyE16 && other.RamsBlocks)
+        || (other.EnemyState.Frozen && IsDeadlyInIce(other));
+
+    static bool IsDeadlyInIce(Enemy other) =>
+        other
+            is Enemy1
+                or EnemyE00
+                or EnemyE01
+                or EnemyE02
+                or EnemyE04
+                or EnemyE06
+                or EnemyE07
+                or EnemyE07B
+                or EnemyE10
+                or EnemyE11
+                or EnemyE12
+                or EnemyE15
+                or EnemyE16
+                or EnemyE13
+                or EnemyE14;
 
     /// <summary>Each deadly blow, even one that finds it dead already.</summary>
     protected abstract void OnKilled();

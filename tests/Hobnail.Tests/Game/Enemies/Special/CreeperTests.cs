@@ -65,6 +65,21 @@ public sealed class CreeperTests
     }
 
     [Fact]
+    public void A_truffle_that_Hob_turns_to_face_in_mid_throw_goes_under_and_fire_passes_it_by()
+    {
+        var game = Begin(Garden, "truffle", PowerForm.Fire);
+        var truffle = game.Awake<EnemyE15>();
+
+        game.Wait(2).Run("12 right, 20 right jump");
+        game.Until(() => truffle.EnemyState.Throw, "right").Run("3 right, 1 left, 1");
+        Assert.True(truffle.EnemyState is { Throw: true, Idle: true });
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, truffle.Position + new Vector2(0, 0.3f));
+        game.Until(() => !truffle.EnemyState.Throw).Until(() => truffle.EnemyState is { Idle: true, DigDown: false });
+        Assert.False(truffle.EnemyState.Dead);
+    }
+
+    [Fact]
     public void A_buried_truffle_is_thrown_to_fetch_a_diamond_and_does_not_survive_it()
     {
         var game = Begin(Garden.Replace("e....", "e...X"), "truffle");

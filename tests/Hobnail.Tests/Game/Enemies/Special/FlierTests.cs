@@ -46,6 +46,21 @@ public sealed class FlierTests
     }
 
     [Fact]
+    public void A_bat_whose_swoop_is_short_swoops_again_where_it_ends_until_its_attack_is_over()
+    {
+        var game = Begin(Sky, "{ template = 'bat', EnemyE13.tg = 1 }");
+        var bat = game.Awake<EnemyE13>();
+        var level = bat.Position.Y;
+        var x = game.Until(() => bat.EnemyState.Attack).Awake<EnemyE13>().Position.X;
+
+        var again = game.Wait(1.5f).Awake<EnemyE13>().Position;
+        Assert.Equal(x - 7, again.X, 0.2);
+        Assert.Equal(level - 3, again.Y, 0.1);
+        game.Until(() => bat.EnemyState.Idle);
+        Assert.Equal(level, bat.Position.Y, 0.1);
+    }
+
+    [Fact]
     public void A_bat_frozen_in_its_swoop_drops_as_a_step_and_climbs_back_when_it_thaws()
     {
         var game = Begin(Sky, "bat", PowerForm.Ice);
@@ -128,10 +143,11 @@ public sealed class FlierTests
         Assert.Equal(x, lantern.Position.X, 0.01);
     }
 
-    [Fact]
-    public void A_gnat_hovers_then_darts_until_a_wall_ends_it_for_no_points()
+    /// <summary>Its art is turned the same way whichever way it darts.</summary>
+    [Theory, InlineData(2, 23 * 0.8 - 0.5), InlineData(-2, 0.8 + 0.5)]
+    public void A_gnat_hovers_then_darts_until_a_wall_ends_it_for_no_points(float speed, double end)
     {
-        var game = Begin(LowSky, "gnat");
+        var game = Begin(LowSky, $"{{ template = 'gnat', EnemyE18.Speed = {speed} }}");
         var gnat = game.Awake<EnemyE18>();
         var start = gnat.Position;
 
@@ -139,11 +155,27 @@ public sealed class FlierTests
         Assert.Equal(start, gnat.Position);
         game.Wait(1);
         Assert.Equal((start.Y, 270), (gnat.Position.Y, gnat.Object.Rotation));
-        Assert.Equal(start.X + 2, gnat.Position.X, 0.05);
+        Assert.Equal(start.X + speed, gnat.Position.X, 0.05);
 
         game.Until(() => gnat.IsRemoved);
-        Assert.Equal(23 * 0.8 - 0.5, gnat.Position.X, 0.05);
+        Assert.Equal(end, gnat.Position.X, 0.05);
         Assert.Equal(0, game.Manager.Points);
+    }
+
+    [Fact]
+    public void Ice_on_a_gnat_lately_thawed_melts_at_once_and_only_stops_its_dart()
+    {
+        var game = Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0.3 }", PowerForm.Ice);
+        var gnat = game.Awake<EnemyE18>();
+        void Shoot() => game.World.Spawn(game.World.Template("ice-shot").Root, gnat.Position);
+        Shoot();
+        game.Until(() => gnat.EnemyState.Frozen, ticks: 5);
+        game.Until(() => !gnat.EnemyState.Frozen).Until(() => gnat.EnemyState.Attack);
+
+        Shoot();
+        game.Until(() => gnat.EnemyState.Idle, ticks: 5);
+        Assert.False(gnat.EnemyState.Frozen);
+        Assert.Equal(0.4, game.SecondsUntil(() => gnat.EnemyState.Attack), 0.06);
     }
 
     [Fact]
@@ -155,6 +187,9 @@ public sealed class FlierTests
         game.Attack(gnat).Lift(gnat).Run("20 jump, 1 fire jump, 2");
         var left = gnat.Position;
         Assert.Null(gnat.Object.Parent);
+        // Once carried, it bears him no more.
+        Assert.False(game.Run("30").Awake<EnemyE18>().ground.Active);
+        Assert.Equal(left, gnat.Position);
         game.Run("30 right").Until(() => gnat.EnemyState.Attack);
         Assert.Equal(left, gnat.Position);
     }

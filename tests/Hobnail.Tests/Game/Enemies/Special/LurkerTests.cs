@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
@@ -95,6 +96,41 @@ public sealed class LurkerTests
         Assert.True(fire.IsRemoved);
     }
 
+    [Fact]
+    public void A_frozen_snake_that_leaves_the_screen_stays_where_the_ice_holds_it()
+    {
+        var game = Begin(
+            $"#......{new string('.', 60)}#\n#H.e...{new string('.', 60)}#\n{new string('#', 68)}",
+            "snake",
+            PowerForm.Ice
+        );
+        var snake = game.The<Snake>();
+        game.Until(() => snake.Travel > 0.5f).Until(() => snake.IsFrozen, "fire", ticks: 30);
+        var travel = snake.Travel;
+
+        game.Hob.Object.Position += new Vector2(45, 0);
+        game.Wait(1);
+        Assert.False(snake.Object.IsVisible);
+        game.Hob.Object.Position -= new Vector2(45, 0);
+        game.Wait(1);
+
+        Assert.True(snake.Object.IsVisible && snake.IsFrozen);
+        Assert.Equal(travel, snake.Travel);
+    }
+
+    [Fact]
+    public void A_fire_snake_frozen_as_it_winds_up_still_spits()
+    {
+        var game = Begin(Yard, PowerForm.Small, ('p', "fire-snake-pipe"));
+        var snake = game.Until(() => game.All<SnakeFire>().Count > 0).The<SnakeFire>();
+
+        game.Until(() => snake.Require<SpriteAnimator>().Clip == ClipNames.SnakeLeftLow);
+        game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+        game.Until(() => snake.IsFrozen, ticks: 5);
+
+        Assert.InRange(game.SecondsUntil(() => game.All<projectileSnake>().Count > 0), 0.3, 0.5);
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void Fire_and_the_spin_kill_for_no_points(string kind)
     {
@@ -152,7 +188,12 @@ public sealed class LurkerTests
         }
     }
 
-    [Theory, InlineData("thistle", true), InlineData("bat", true), InlineData("pop-bottle", false)]
+    [Theory]
+    [InlineData("thistle", true)]
+    [InlineData("bat", true)]
+    [InlineData("pop-bottle", false)]
+    [InlineData("gliding-thistle", false)]
+    [InlineData("gliding-snail", false)]
     public void An_enemy_in_ice_kills_a_snake_though_nobody_holds_it(string kind, bool kills)
     {
         var game = Begin(Field, kind, PowerForm.Ice);
@@ -257,6 +298,19 @@ public sealed class LurkerTests
         Assert.InRange(game.SecondsUntil(() => perch.Position.Y > start.Y + 0.5f), 2.2, 8);
     }
 
+    [Fact]
+    public void A_perch_frozen_on_its_patrol_is_ready_to_leap_as_soon_as_it_thaws()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.timeDelay = 30 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5).Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond + 5);
+        perch.DistanceWithPlayer = 9;
+        game.Until(() => perch.Position.Y > line + 1, ticks: 60);
+    }
+
     [Theory, InlineData("ice-shot"), InlineData("fire-shot")]
     public void A_perch_hit_under_the_line_neither_swings_up_nor_leaps(string shot)
     {
@@ -292,7 +346,9 @@ public sealed class LurkerTests
         game.Until(() => imp.Position.Y == rest);
         Assert.Equal(3.75 - 2, game.SecondsUntil(() => imp.Position.Y > rest), 0.05);
 
-        game.Wait(1.35f).Until(() => imp.Object.Layer == Layers.Default, "fire", ticks: 40);
+        game.Wait(1.35f).Until(() => imp.Require<SpriteAnimator>().Clip == ClipNames.Die, "fire", ticks: 40);
+        // It still burns to the touch as it falls.
+        Assert.Equal(Layers.Enemy, imp.Object.Layer);
         Assert.Equal(2, game.SecondsUntil(() => imp.IsRemoved), 0.05);
     }
 
