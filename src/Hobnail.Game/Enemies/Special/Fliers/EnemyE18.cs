@@ -27,6 +27,9 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
 
     public Sound? DartSound;
 
+    /// <summary>Even in ice in Hob's hands, it is no weapon.</summary>
+    public override bool IsLethal => false;
+
     /// <summary>Hob has carried it. From then on it hangs in its ice without bearing him.</summary>
     bool checkParent;
 
