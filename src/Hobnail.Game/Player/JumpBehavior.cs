@@ -6,5 +6,4 @@ public enum JumpBehavior
     CanJumpOnGround,
     CanJumpAnywhere,
     CantJump,
-    CanJumpAnywhereAnyNumberOfTimes,
 }
