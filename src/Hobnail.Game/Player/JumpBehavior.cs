@@ -5,5 +5,4 @@ public enum JumpBehavior
 {
     CanJumpOnGround,
     CanJumpAnywhere,
-    CantJump,
 }
