@@ -50,7 +50,6 @@ public sealed class World
 
     /// <summary>Every object of the scene, active or not, oldest first.</summary>
     public IReadOnlyList<SceneObject> AllObjects => Objects.All;
-    public int PendingWaits => Scheduler.Count;
 
     /// <summary>The routines and delayed calls that wait on objects that pass the test.</summary>
     public int PendingWaitsOf(Func<SceneObject, bool> test) => Scheduler.CountOf(test);

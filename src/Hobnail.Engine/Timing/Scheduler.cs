@@ -11,8 +11,6 @@ sealed class Scheduler(World world)
     readonly List<Job> _held = [];
     long _turns;
 
-    public int Count => _waiting.Count + _held.Count;
-
     public int CountOf(Func<SceneObject, bool> test) =>
         _waiting.UnorderedItems.Count(entry => test(entry.Element.Object)) + _held.Count(job => test(job.Object));
 

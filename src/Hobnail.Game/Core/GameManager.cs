@@ -127,8 +127,6 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
             Profile.Unclaim(flag);
     }
 
-    public void AddTime(int seconds) => SetTimePlay(TimePlay + seconds);
-
     public void SetTimePlay(int seconds)
     {
         TimePlay = seconds;

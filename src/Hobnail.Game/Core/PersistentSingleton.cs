@@ -45,11 +45,8 @@ public abstract class PersistentSingleton<T> : GameBehaviour
 
 /// <summary>One to a world, kept from scene to scene until a newer one comes.</summary>
 public abstract class PersistentHumbleSingleton<T> : GameBehaviour
-    where T : PersistentHumbleSingleton<T>, new()
+    where T : PersistentHumbleSingleton<T>
 {
-    public static T Instance(World world) =>
-        world.FindAll<T>().LastOrDefault() ?? world.Create(typeof(T).Name).Add<T>();
-
     protected sealed override void OnCreate()
     {
         Object.OutlivesScene = true;

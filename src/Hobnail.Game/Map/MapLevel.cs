@@ -50,7 +50,6 @@ public sealed class MapLevel : GameBehaviour, IChecked
     /// <summary>Shown while a tap cannot choose the node.</summary>
     public SceneObject? Padlock;
 
-    NodeColour _firstColour;
     SpriteAnimator? _animator;
 
     /// <summary>Its own way in: a button has asked for it, and Hob has been here.</summary>
@@ -67,8 +66,6 @@ public sealed class MapLevel : GameBehaviour, IChecked
     /// <summary>For a button that enters this very node, as soon as Hob has been on it.</summary>
     public void HitPlay() => hitPlay = true;
 
-    public void Reset() => Colour = _firstColour;
-
     public string? Problem() =>
         NameLevel == "" || SceneFile.Names(World.Content).Contains(NameLevel)
             ? null
@@ -76,7 +73,7 @@ public sealed class MapLevel : GameBehaviour, IChecked
 
     protected override void OnFirstFrame()
     {
-        (_firstColour, _animator) = (Colour, Get<SpriteAnimator>());
+        _animator = Get<SpriteAnimator>();
         Label?.Text = NameLevel;
     }
 

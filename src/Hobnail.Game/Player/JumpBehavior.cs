@@ -5,6 +5,4 @@ public enum JumpBehavior
 {
     CanJumpOnGround,
     CanJumpAnywhere,
-    CantJump,
-    CanJumpAnywhereAnyNumberOfTimes,
 }

@@ -33,13 +33,7 @@ public sealed partial class MainCharacter
     /// <summary>The mover remembers a ledge long after he has left it, so it must also be seen to cross him.</summary>
     bool IsInsideLedge => LastStoodOn(Layers.OneWayPlatforms) && _controller.StandingOn!.Bounds.Overlaps(Box.Bounds);
 
-    public bool JumpAuthorized() =>
-        JumpRestrictions switch
-        {
-            JumpBehavior.CanJumpOnGround => IsGrounded,
-            JumpBehavior.CantJump => false,
-            _ => true,
-        };
+    public bool JumpAuthorized() => JumpRestrictions == JumpBehavior.CanJumpAnywhere || IsGrounded;
 
     public void JumpStart()
     {

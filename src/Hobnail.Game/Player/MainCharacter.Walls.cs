@@ -38,9 +38,6 @@ public sealed partial class MainCharacter
     /// <summary>He has just kicked off, and the stick cannot steer him yet.</summary>
     readonly TimedFlag wallJump = new();
 
-    public bool WallClingingLeft => _wallSide < 0;
-    public bool WallClingingRight => _wallSide > 0;
-
     void WallClinging()
     {
         _wallSide = CanCling() ? SideOfWall() : 0;

@@ -1,6 +1,7 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
+using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Scoops;
 
@@ -188,4 +189,10 @@ public sealed class ControllerBossB04 : GameBehaviour
         Legs.Play(there ? ClipNames.Idle : ClipNames.Walk);
         return there;
     }
+}
+
+/// <summary>The brain of the dish, which looks the same whichever way it walks.</summary>
+public sealed class AISimpleWalkBoss : AISimpleWalk
+{
+    protected override bool Mirrors => false;
 }

@@ -1,7 +1,6 @@
 using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
-using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Bosses.Scoops;
 
@@ -61,9 +60,3 @@ public sealed class StomableBossB04 : HeadStompSensor
 
 /// <summary>A segment of a scoop's neck.</summary>
 public sealed class BodyB04 : NeckSegment;
-
-/// <summary>The brain of the dish, which looks the same whichever way it walks.</summary>
-public sealed class AISimpleWalkBoss : AISimpleWalk
-{
-    protected override bool Mirrors => false;
-}

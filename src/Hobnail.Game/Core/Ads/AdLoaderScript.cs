@@ -7,14 +7,13 @@ public sealed class AdLoaderScript
 {
     IAdNetwork? _network;
     Action<string>? _log;
-    (string Interstitial, string Banner, string Rewarded) _units;
+    (string Interstitial, string Rewarded) _units;
     IAd? _interstitial,
-        _banner,
         _rewardedVideo;
 
-    public void Initialize(World world, string interstitialUnit, string bannerUnit, string rewardedUnit)
+    public void Initialize(World world, string interstitialUnit, string rewardedUnit)
     {
-        (_units, _log) = ((interstitialUnit, bannerUnit, rewardedUnit), world.Host.Log);
+        (_units, _log) = ((interstitialUnit, rewardedUnit), world.Host.Log);
         _log("pluckpluck: initialising the ad loader");
         if (_network is null)
         {
@@ -41,19 +40,6 @@ public sealed class AdLoaderScript
     {
         _rewardedVideo.ShowIfLoaded();
         RequestRewardedVideo();
-    }
-
-    public void RequestBanner() => _banner = _network?.Request(AdKind.Banner, _units.Banner);
-
-    public void ShowBanner() => _banner?.Show();
-
-    public void HideBanner() => _banner?.Hide();
-
-    public void DestroyBanner()
-    {
-        HideBanner();
-        _banner?.Dispose();
-        _banner = null;
     }
 
     void RequestInterstial()

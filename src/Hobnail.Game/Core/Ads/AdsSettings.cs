@@ -10,7 +10,6 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
 
     /// <summary>The ad network's unit identifiers.</summary>
     public string adsInterstialIDAndroid = "",
-        adsBannerIDAndroid = "",
         adsRewardedVideoAndroid = "";
 
     /// <summary>The game's identifier with the video service.</summary>
@@ -32,8 +31,6 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
         VideoShowRewardedAd(world);
     }
 
-    public static void showBanner(World world) => world.Shared<AdLoaderScript>().ShowBanner();
-
     /// <summary>The coins are neither stored nor shown yet: the next level turns them into a life, if they make 100.</summary>
     public static void handleCompletedRewardedVideo(World world)
     {
@@ -47,9 +44,7 @@ public sealed class AdsSettings : PersistentSingleton<AdsSettings>
     {
         World.Host.Log("pluckpluck: starting the ad services");
         AdServices.Of(World).Videos ??= Get<IVideoAds>();
-        World
-            .Shared<AdLoaderScript>()
-            .Initialize(World, adsInterstialIDAndroid, adsBannerIDAndroid, adsRewardedVideoAndroid);
+        World.Shared<AdLoaderScript>().Initialize(World, adsInterstialIDAndroid, adsRewardedVideoAndroid);
     }
 
     protected override void OnFirstFrame() => AdServices.Of(World).Videos?.Initialize(videoGameID, testMode: false);

@@ -4,14 +4,13 @@ namespace Hobnail.Game.Core.Ads;
 public enum AdKind
 {
     Interstitial,
-    Banner,
     RewardedVideo,
 }
 
 /// <summary>What an ad is loaded with. The default is a plain request.</summary>
 public readonly record struct AdRequest(string? TestDevice);
 
-/// <summary>The ad service with interstitials, banners and rewarded videos.</summary>
+/// <summary>The ad service with interstitials and rewarded videos.</summary>
 public interface IAdNetwork
 {
     /// <summary>A rewarded video has been watched: the reward's type and amount.</summary>
@@ -27,18 +26,13 @@ public interface IAd : IDisposable
     bool IsLoaded { get; }
 
     void Show();
-
-    void Hide();
 }
 
 static class AdExtensions
 {
-    /// <returns>Whether it was shown.</returns>
-    public static bool ShowIfLoaded(this IAd? ad)
+    public static void ShowIfLoaded(this IAd? ad)
     {
-        if (ad is not { IsLoaded: true })
-            return false;
-        ad.Show();
-        return true;
+        if (ad is { IsLoaded: true })
+            ad.Show();
     }
 }

@@ -15,7 +15,5 @@ sealed class OfflineAdNetwork : IAdNetwork, IAd
 
     public void Show() { }
 
-    public void Hide() { }
-
     public void Dispose() { }
 }

@@ -58,17 +58,6 @@ public sealed class UISetting : Dialog
 
     public void UIButtonMusic() => ToggleMute(ButtonMusic, MusicBar, ref valueMusicBar);
 
-    public void ChangeButtonSoundOnOff() => ButtonSound.ChangeButtonOnOff();
-
-    public void ChangeButtonMusicOnOff() => ButtonMusic.ChangeButtonOnOff();
-
-    /// <summary>Mutes the effects, and never the other way round.</summary>
-    public void ClickButtonSound()
-    {
-        if (!ButtonSound.check)
-            UIButtonSound();
-    }
-
     protected override void OnOpened()
     {
         var onMap = UIManager is { atWorldMap: true };

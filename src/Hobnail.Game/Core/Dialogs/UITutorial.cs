@@ -2,7 +2,6 @@ using Hobnail.Engine.Graphics.Pictures;
 using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Engine.Ui;
-using Hobnail.Game.Core.Ads;
 
 namespace Hobnail.Game.Core.Dialogs;
 
@@ -58,8 +57,6 @@ public sealed class UITutorial : Dialog, IChecked
         Close();
         Resume();
         UIManager?.TurnOnOffTutorial(true);
-        if (UIManager is not { atWorldMap: true })
-            AdRequestScript.HideBanner(World);
     }
 
     public string? Problem() =>

@@ -66,12 +66,6 @@ public sealed partial class UIManager : GameBehaviour
         SetTextKey();
     }
 
-    public void SetHBUIActive(bool state)
-    {
-        foreach (var text in (Label?[])[LevelText, LifesText, CoinText, PointsText, TimeText])
-            text?.Enabled = state;
-    }
-
     public void SetWorldMapUI(bool worldMap)
     {
         LeftPanel?.Active = !worldMap;
@@ -90,8 +84,6 @@ public sealed partial class UIManager : GameBehaviour
     }
 
     public void SetActiveUIButtonPause(bool shown) => ButtonPause?.Active = shown;
-
-    public void SetTimeSplash(bool shown) => TimeSplash?.Active = shown;
 
     public void SetActiveUIHeart(bool shown) => UIHeart?.Object.Active = shown;
 

@@ -62,8 +62,6 @@ public sealed class LevelManager : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (UIManager is not { atWorldMap: true })
-            AdRequestScript.HideBanner(World);
         if (_player is null)
             return;
         // Whatever the template was left holding, he starts standing.

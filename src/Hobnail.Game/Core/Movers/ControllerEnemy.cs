@@ -13,8 +13,6 @@ public sealed class ControllerEnemy : Mover
     /// <summary>+1 or −1. A walking brain writes it, and so does any sideways motion.</summary>
     public float movementDirection = 1;
 
-    public SceneObject? HitAbove { get; private set; }
-
     private protected override float MovingPlatformsGravity => -150;
     private protected override float SideInset => 0.1f;
 
@@ -45,7 +43,6 @@ public sealed class ControllerEnemy : Mover
 
     private protected override float RiseUnder(RayHit ceiling)
     {
-        HitAbove = ceiling.Object;
         var rise = ceiling.Distance - _box.Height / 2;
         return State.IsGrounded ? Math.Max(rise, 0) : rise;
     }

@@ -26,7 +26,6 @@ public sealed class ControllerState
 
     public bool IsGrounded => IsCollidingBelow;
     public bool IsAtWall => IsCollidingRight || IsCollidingLeft;
-    public bool HasCollisions => IsAtWall || IsCollidingAbove || IsCollidingBelow;
 
     /// <summary>Whether it is blocked on the side that a direction points to.</summary>
     public bool IsBlocked(float direction) => direction > 0 ? IsCollidingRight : direction < 0 && IsCollidingLeft;

@@ -3,7 +3,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 
-namespace Hobnail.Tests.Game.Player;
+namespace Hobnail.Tests.Game.Core;
 
 public sealed class MoverTests
 {

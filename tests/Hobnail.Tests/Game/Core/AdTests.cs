@@ -1,8 +1,9 @@
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Ads;
 using Hobnail.Game.Core.Dialogs;
+using Hobnail.Tests.Game.Map;
 
-namespace Hobnail.Tests.Game.Map;
+namespace Hobnail.Tests.Game.Core;
 
 public sealed class AdTests
 {

@@ -2,7 +2,7 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Bosses;
+namespace Hobnail.Game.Bosses.Dough;
 
 /// <summary>A morsel that is gone soon after a boss has touched it.</summary>
 public sealed class ItemBoss : Behaviour
