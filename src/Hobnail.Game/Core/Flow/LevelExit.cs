@@ -31,6 +31,8 @@ public abstract class LevelExit : GameBehaviour
         if (other.Get<MainCharacter>() is not { } player || LevelManager is not { } level)
             return;
         (_player, Enabled) = (player, true);
+        // What he has won is stored now, and nothing that walks into him afterwards may cost him a life.
+        player.SetNeverDie(true);
         PlaySound(ReachedSound);
         UIManager?.SetEndLevel();
         Profile.SetDiamonds(level.soThuTuLevel, level.numberDiamond);

@@ -46,6 +46,16 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void Past_the_finish_what_walks_into_him_cannot_take_the_life_he_has_won()
+    {
+        var game = Start(".H................E.......c.....");
+
+        game.UntilOpen<StageClear>("right").Wait(5);
+
+        Assert.Equal((3, false), (game.Manager.Lifes, game.Hob.IsDown));
+    }
+
+    [Fact]
     public void The_end_gate_opens_one_level_more_banks_no_coins_and_shuts_behind_him()
     {
         var game = Start(
