@@ -24,6 +24,8 @@ public sealed class UIMap : GameBehaviour
     /// <summary>Wipes all progress.</summary>
     public void CaiGiDo()
     {
+        // At once, lives, coins, keys and bosses with it, and the free keys can be earned again: the map that the
+        // player sees after a wipe is that of a new profile, not one that turns new only at the next launch.
         Profile.WriteFirstRunDefaults();
         (Profile.StatusPlayer, Profile.PointPlaying) = (0, 0);
         for (var page = 0; page < TutorialPages; page++)

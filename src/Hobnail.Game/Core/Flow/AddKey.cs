@@ -26,6 +26,7 @@ public sealed class AddKey : GameBehaviour
     {
         if (!other.IsPlayer || !Profile.Claim(OnceFlag))
             return;
+        // Counted from the keys held now, not when the level began, so that a second key in one level is not lost.
         GameManager.SetKeyItem(GameManager.KeyItem + 1);
         PlaySound(TakenSound);
         Get<SpriteAnimator>()?.Play(TakenClip);

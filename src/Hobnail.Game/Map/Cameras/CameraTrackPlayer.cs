@@ -65,6 +65,8 @@ public sealed class CameraTrackPlayer : GameBehaviour
     protected override void OnLateFrame() =>
         _camera.Object.Position = _camera.Confine(_camera.Object.Position, _levelBounds);
 
+    // Each edge zoom belongs to a band: kept as it was, a sensitivity that a frame without touches left at 0 would
+    // freeze the drag for as long as the zoom sat exactly on the edge.
     float SensitivityAt(float zoom) =>
         zoom switch
         {
