@@ -1,6 +1,7 @@
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Scoops;
+using Hobnail.Game.Enemies.Ground.Missiles;
 using Hobnail.Game.Level.Bombs;
 using State = Hobnail.Game.Bosses.Scoops.EnemyBossB04State;
 
@@ -96,8 +97,12 @@ public sealed class ScoopsTests
         _game.Until(() => right.EnemyState == State.Attack, ticks: LongestWait).DropOn(right).Wait(0.6f);
         Assert.Equal((0, 6f), (dish.dem, _game.BossHealth()));
         Assert.Equal([-8.4f, -6, -4], _game.All<FireBoom>().Select(bomb => bomb.Speed.X));
+        Assert.Equal(right.Object.LocalScale.X, Burst()._direction);
 
         _game.Until(() => left.EnemyState == State.Attack).Wait(0.6f);
         Assert.Equal([8.4f, 6, 4], _game.All<FireBoom>().Select(bomb => bomb.Speed.X));
+        Assert.Equal(left.Object.LocalScale.X, Burst()._direction);
+
+        FireE10 Burst() => right.FireBoss.Root.Require<FireE10>();
     }
 }
