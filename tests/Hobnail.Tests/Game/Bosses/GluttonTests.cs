@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Bosses.Glutton;
 using Hobnail.Game.Bosses.Heads;
+using Hobnail.Game.Core;
 using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 
@@ -114,5 +116,24 @@ public sealed class GluttonTests
         game.Wait(8);
         Assert.Equal((50, form), (game.Manager.Points, game.Hob.status));
         Assert.True(hornet.IsRemoved);
+    }
+
+    [Theory]
+    [InlineData(PowerForm.Fire, true)]
+    [InlineData(PowerForm.Ice, false)]
+    public void A_hornet_shot_down_can_still_be_bounced_on_unless_it_was_frozen(PowerForm form, bool bounces)
+    {
+        var game = Moves.Begin(Moves.Field, form, ('e', "{ template = 'hornet', origin = 'feet' }"));
+        var hornet = game.The<FireBodyB01>();
+        game.Run("1 fire").Until(() => hornet.Object.Tag != Tags.Enemy && !hornet.frozen, ticks: 600);
+
+        var box = hornet.Require<BoxCollider>().Bounds;
+        game.Hob.Position = new(box.Center.X, box.Max.Y + 1.1f);
+        game.Hob._controller.SetForce(new(0, -6));
+        var rose = false;
+        for (var tick = 0; tick < 30; tick++)
+            rose |= game.Run("1").Hob._controller.Speed.Y > 5;
+        Assert.Equal(bounces, rose);
+        Assert.Equal(50, game.Manager.Points);
     }
 }
