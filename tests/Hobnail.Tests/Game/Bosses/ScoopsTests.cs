@@ -1,3 +1,4 @@
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Scoops;
@@ -85,6 +86,17 @@ public sealed class ScoopsTests
         Assert.Equal(waits ? State.CoverIdle : State.Up, heads.Single(IsOnTurn).EnemyState);
 
         static bool IsOnTurn(EnemyBossB04 head) => head is { Errand: Errand.Turn, EnemyState: not State.Resting };
+    }
+
+    [Fact]
+    public void A_head_waiting_for_its_turn_shows_its_cover_still_and_rattles_it_only_as_it_rises()
+    {
+        var head = Dish.chil5;
+        _game.Until(() => head is { Errand: Errand.Turn, EnemyState: State.CoverIdle }, ticks: LongestWait).Run("2");
+        Assert.Equal("Cover Idle", head.Require<SpriteAnimator>().Clip);
+
+        _game.Until(() => head.EnemyState == State.Up).Run("2");
+        Assert.Equal("Cover Loose", head.Require<SpriteAnimator>().Clip);
     }
 
     [Fact]
