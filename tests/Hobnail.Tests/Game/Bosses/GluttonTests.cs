@@ -100,11 +100,18 @@ public sealed class GluttonTests
         Assert.Equal(1, Boss.dem);
     }
 
-    [Fact]
-    public void Stomped_on_the_way_down_it_attacks_again_once_uncovered()
+    [Theory]
+    [InlineData("attack", "rest", "rising")]
+    [InlineData("rest", "top", "cover down")]
+    [InlineData("sinking", "bottom", "attack")]
+    public void Where_it_is_stomped_decides_what_it_does_once_uncovered(string stomped, string then, string after)
     {
-        _game.Until(() => Stage == "sinking").DropOn(Boss).Until(() => !Boss.EnemyState.Covered);
-        _game.Watch(3.5f, () => Stage).AssertBeginsWith(("bottom", 2.4), ("attack", 0.95));
+        _game.Until(() => Stage == stomped).DropOn(Boss);
+        Assert.Equal("cover up", Stage);
+
+        _game.Until(() => !Boss.EnemyState.Covered);
+        var seen = _game.Watch(4, () => Stage).Where(step => step.Seconds > 0.02).Select(step => step.State);
+        Assert.Equal([then, after], seen.Distinct().Take(2));
     }
 
     [Fact]
