@@ -49,6 +49,7 @@ public sealed class BossEnding : GameBehaviour
     void StoreWin()
     {
         Profile.Boss = Math.Max(Profile.Boss, Boss);
+        // A boss's room has no finish line, so the win itself must open the next level on the map.
         if (LevelManager is { } level)
             Profile.NumberUnlock = Math.Max(Profile.NumberUnlock, level.soThuTuLevel + 1);
     }

@@ -1,13 +1,12 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Scenes;
-using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses.Heads;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Bosses.Glutton;
 
-/// <summary>A glowing segment of the Glutton's neck, which looses fire walkers for as long as it lasts.</summary>
+/// <summary>A glowing segment of the Glutton's neck. Once set off, it looses a fire walker now and then for as long as it lasts.</summary>
 public sealed class BodyBossB01 : NeckSegment
 {
     const float AttackTime = 0.75f;
@@ -16,20 +15,39 @@ public sealed class BodyBossB01 : NeckSegment
     public Template FireBody = null!;
     public Sound? AttackSound;
 
-    public void AttackAfter(float seconds) => StartRoutine(Attacks(seconds));
+    /// <summary>Attacking; resting between attacks; resting before the first.</summary>
+    bool attack,
+        idle1,
+        idle2 = true;
 
-    Routine Attacks(float delay)
+    bool checkAttack,
+        checkIdle;
+
+    SpriteAnimator Animator => field ??= Require<SpriteAnimator>();
+
+    public void setAttack(bool value) => attack = value;
+
+    protected override void OnFrame()
     {
-        var animator = Require<SpriteAnimator>();
-        yield return Wait.Seconds(delay);
-        while (true)
+        if (idle2)
+            Animator.Play(ClipNames.Idle);
+        if (attack)
         {
-            animator.Play(ClipNames.Attack);
-            PlaySound(AttackSound);
-            Spawn(FireBody, Position);
-            yield return Wait.Seconds(AttackTime);
-            animator.Play(ClipNames.Idle);
-            yield return Wait.Seconds(IdleTime);
+            (idle1, idle2) = (false, false);
+            Animator.Play(ClipNames.Attack);
+            if (!checkAttack)
+            {
+                (checkAttack, checkIdle) = (true, false);
+                Spawn(FireBody, Position);
+                PlaySound(AttackSound);
+                After(AttackTime, () => (attack, idle1) = (false, true));
+            }
+        }
+        if (idle1 && !checkIdle)
+        {
+            (checkAttack, checkIdle) = (false, true);
+            After(IdleTime, () => (attack, idle1) = (true, false));
+            Animator.Play(ClipNames.Idle);
         }
     }
 }

@@ -12,6 +12,10 @@ namespace Hobnail.Game.Bosses.Glutton;
 /// The Glutton, boss of the meadow: it spits bombs, hides under a cloche, and rears up to loose fire walkers.
 /// A stomp hurts it while it is uncovered, and a blast at any time.
 /// </summary>
+/// <remarks>
+/// Every timed stage is a wait that nothing calls off. A hit shuts the cloche, but the waits of the round go on beneath
+/// it, so where a hit lands decides what follows.
+/// </remarks>
 public sealed class EnemyBossB01 : BossHead
 {
     const float BottomIdleTime = 2.4f;
@@ -45,10 +49,13 @@ public sealed class EnemyBossB01 : BossHead
         RiseSound;
 
     readonly TimedFlag _justHit = new();
-    float _coverIdleTime;
 
-    /// <summary>1 or 2, drawn for each rise: the first or the second segment is the upper attacker.</summary>
-    int bien;
+    /// <summary>The segments of its neck, by place; a segment of an earlier rise stays until another takes its place.</summary>
+    readonly SceneObject?[] Body1 = new SceneObject?[MostSegments];
+
+    /// <summary>Rising; sinking.</summary>
+    bool up,
+        down;
 
     /// <summary>A blast has touched it since the last frame.</summary>
     bool checkBoom;
@@ -56,8 +63,19 @@ public sealed class EnemyBossB01 : BossHead
     /// <summary>It was stomped while sinking, and will attack again before it next rises.</summary>
     bool damage;
 
-    /// <summary>It took cover on the way up, and will see that out and rest before its time at the top begins.</summary>
-    bool _startled;
+    /// <summary>1 or 2, drawn for each rise: the first or the second segment is the upper attacker.</summary>
+    int bien;
+    bool checkRandom;
+
+    /// <summary>Each stage has begun, and its wait is under way.</summary>
+    bool checkAttack,
+        checkAtt,
+        checkCoverUp,
+        checkCoverIdle,
+        checkCoverDown,
+        checkIdleDown1,
+        checkIdleDown2,
+        checkIdleUp;
 
     public EnemyBossB01State EnemyState { get; } = new();
 
@@ -65,37 +83,165 @@ public sealed class EnemyBossB01 : BossHead
     public int dem { get; private set; }
 
     protected override (float Spacing, float Lift) Neck => (0.75f, -0.76f);
-    Phase<Round> Stage => EnemyState.Round;
-    Phase<Cover> Cloche => EnemyState.Cover;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        EnemyState.Initialize();
+        EnemyState.Idle = EnemyState.Down1 = true;
+        destroyBodyBoss.Active = bodyBoss01.Active = false;
+    }
 
     protected override void OnContactBegin(Contact other) => checkBoom |= other.Tag == Tags.Boom;
 
     protected override void Step()
     {
-        var struck = stompable.hit || checkBoom;
-        if (struck && !_justHit.IsUp)
-            CountHit();
-        if (!EnemyState.Die)
+        var s = EnemyState;
+        Check();
+        if (stompable.hit && !s.Covered || checkBoom)
         {
-            damage |= stompable.hit && Stage.Now == Round.Sinking;
-            StepRound();
-            StepCover();
-            if (struck)
-                TakeCover();
+            (s.CoverUp, s.Idle, checkBoom) = (true, false, false);
         }
-        checkBoom = false;
-        stompable.teen = Cloche.Now == Cover.Off;
-        bodyBoss01.Active = Height > 0;
+        if (dem > soLan)
+            Dying();
     }
 
     protected override SceneObject MakeSegment(int index, Vector2 at)
     {
         var upper = bien - 1;
-        if (index != upper && index != upper + AttackerGap)
-            return Spawn(Body[1], at);
-        var segment = Spawn(Body[0], at);
-        segment.Require<BodyBossB01>().AttackAfter(index == upper ? TimeFire : TimeFire - AttackerLead);
+        var attacks = index == upper || index == upper + AttackerGap;
+        var segment = Body1[index] = Spawn(Body[attacks ? 0 : 1], at);
+        if (attacks && segment.Get<BodyBossB01>() is not null)
+        {
+            // The wait looks the segment up when it is due, by the places of the rise then under way.
+            if (index == upper)
+                After(TimeFire, () => SetAttack(bien - 1));
+            else
+                After(TimeFire - AttackerLead, () => SetAttack(bien - 1 + AttackerGap));
+        }
         return segment;
+    }
+
+    void SetAttack(int index)
+    {
+        if (Body1[index] is { InPlay: true } segment)
+            segment.Get<BodyBossB01>()?.setAttack(true);
+    }
+
+    void Check()
+    {
+        var s = EnemyState;
+        var hit = stompable.hit;
+        if ((hit || checkBoom) && !_justHit.IsUp)
+            CountHit();
+        if (s.Die)
+            return;
+
+        // Bottom idle, and the attack: a stomp in the frame that one would begin puts it off.
+        if (s.Idle && s.Down1 && !checkIdleDown1)
+        {
+            if (hit)
+                return;
+            checkIdleDown1 = true;
+            s.Attack = s.CoverDown = s.CoverIdle = s.CoverUp = s.Up = false;
+            (down, checkAttack) = (false, false);
+            After(BottomIdleTime, IdleDown1Over);
+        }
+        if (s.Attack && !checkAttack && !checkAtt)
+        {
+            if (hit)
+                return;
+            (down, checkAttack, checkAtt) = (false, true, true);
+            s.Idle = s.CoverUp = s.CoverDown = s.CoverIdle = false;
+            After(AttackTime, AttackOver);
+            After(FireDelay, Fire);
+        }
+
+        if (down)
+        {
+            up = false;
+            damage |= hit;
+            if (Sink(Speed))
+            {
+                (s.Down1, down) = (true, false);
+                bodyBoss01.Active = destroyBodyBoss.Active = false;
+            }
+            else
+                destroyBodyBoss.Active = true;
+        }
+
+        // Rest after the cloche has come off. It stops a descent, though not the fall already under way.
+        if (s.Idle && s.Down2)
+        {
+            if (hit)
+            {
+                s.Idle = false;
+                if (dem <= soLan)
+                    s.CoverUp = true;
+                else
+                    s.Die = true;
+            }
+            else
+            {
+                s.Down1 = s.Attack = s.CoverDown = s.CoverIdle = s.CoverUp = s.Up = false;
+                down = false;
+                if (!checkIdleDown2)
+                {
+                    checkIdleDown2 = true;
+                    After(RestTime, IdleGoUp);
+                }
+            }
+        }
+
+        if (up)
+        {
+            if (Height < Hight)
+            {
+                bodyBoss01.Active = true;
+                if (!checkRandom)
+                    (bien, checkRandom) = (World.Dice.Between(1, 3), true);
+            }
+            if (RiseTo(Hight, Speed))
+                (s.Up, up) = (true, false);
+        }
+
+        if (s.Idle && s.Up && !checkIdleUp)
+        {
+            s.Attack = s.Down1 = s.Down2 = false;
+            (checkIdleUp, checkRandom, down) = (true, false, false);
+            s.CoverUp = s.CoverDown = s.CoverIdle = false;
+            After(TopIdleTime, GoDown);
+        }
+
+        if (s.CoverUp)
+        {
+            s.Idle = s.Attack = false;
+            stompable.teen = false;
+            if (!checkCoverUp)
+            {
+                checkCoverUp = true;
+                After(CoverUpTime, CoverUpOver);
+                PlaySound(CoverSound);
+            }
+        }
+        if (s.CoverIdle && !checkCoverIdle)
+        {
+            s.Attack = s.Idle = false;
+            checkCoverIdle = true;
+            if (checkBoom)
+                After(BlastedCoverIdleTime, CoverIdleBlasted);
+            else
+                After(CoverIdleTime, CoverIdleOver);
+        }
+        if (s.CoverDown && !checkCoverDown)
+        {
+            s.Attack = s.Idle = false;
+            (checkIdleDown2, checkCoverDown) = (false, true);
+            if (damage)
+                After(CoverDownTime, CoverDownToAttack);
+            else
+                After(CoverDownTime, CoverDownToRest);
+        }
     }
 
     void CountHit()
@@ -105,78 +251,66 @@ public sealed class EnemyBossB01 : BossHead
         UIManager?.SetHealth(1);
         PlaySound(EnemyStomp);
         Require<HitFlash>().Play();
-        if (++dem <= soLan)
-            return;
-        EnemyState.Die = true;
+        dem++;
+    }
+
+    void Dying()
+    {
+        var s = EnemyState;
+        s.Die = true;
+        s.Attack = s.Idle = s.CoverDown = s.CoverUp = s.CoverIdle = false;
         _controller.SetVerticalForce(0);
         Require<BossEnding>().Begin();
     }
 
-    void StepRound()
+    void IdleDown1Over()
     {
-        Stage.Advance(DeltaTime);
-        // A cover that comes off on the way down begins its rest before it has reached the bottom.
-        var sinks = Stage.Now == Round.Sinking || (Stage.Now == Round.Rest && Height < Hight);
-        var atBottom = sinks && Sink(Speed);
-        destroyBodyBoss.Active = sinks && !atBottom;
-        _startled |= Stage.Now == Round.Rising && Cloche.Now == Cover.Closing;
-        switch (Stage.Now)
-        {
-            case Round.BottomIdle when Stage.HasLasted(BottomIdleTime):
-                Stage.Enter(Round.Attack);
-                After(FireDelay, Fire);
-                break;
-            case Round.Attack when Stage.HasLasted(AttackTime):
-                Stage.Enter(Round.Hiding);
-                TakeCover();
-                break;
-            case Round.Rest when Stage.HasLasted(RestTime):
-                Stage.Enter(Round.Rising);
-                bien = World.Dice.Between(1, 3);
-                if (Height < Hight)
-                    PlaySound(RiseSound);
-                break;
-            case Round.Rising when RiseTo(Hight, Speed):
-                Stage.Enter(_startled && Cloche.Now != Cover.Off ? Round.Hiding : Round.TopIdle);
-                _startled = false;
-                break;
-            case Round.TopIdle when Stage.HasLasted(TopIdleTime):
-                Stage.Enter(Round.Sinking);
-                break;
-            case Round.Sinking when atBottom:
-                Stage.Enter(Cloche.Now == Cover.Off ? Round.BottomIdle : Round.Hiding);
-                break;
-        }
+        var s = EnemyState;
+        (s.Idle, s.Down1, s.Attack) = (false, false, true);
+        (checkIdleDown1, checkCoverDown) = (false, false);
+        s.CoverUp = s.CoverIdle = s.CoverDown = false;
     }
 
-    void StepCover()
+    void AttackOver() => (EnemyState.Attack, EnemyState.CoverUp, checkAtt) = (false, true, false);
+
+    void CoverUpOver()
     {
-        Cloche.Advance(DeltaTime);
-        switch (Cloche.Now)
-        {
-            case Cover.Closing when Cloche.HasLasted(CoverUpTime):
-                Cloche.Enter(Cover.Shut);
-                _coverIdleTime = checkBoom ? BlastedCoverIdleTime : CoverIdleTime;
-                break;
-            case Cover.Shut when Cloche.HasLasted(_coverIdleTime):
-                Cloche.Enter(Cover.Opening);
-                break;
-            case Cover.Opening when Cloche.HasLasted(CoverDownTime):
-                Cloche.Enter(Cover.Off);
-                if (Stage.Now is Round.Hiding or Round.Sinking)
-                    Stage.Enter(damage && Stage.Now == Round.Hiding ? Round.BottomIdle : Round.Rest);
-                damage = false;
-                break;
-        }
+        (EnemyState.CoverUp, EnemyState.CoverIdle) = (false, true);
+        (checkCoverIdle, checkCoverUp) = (false, false);
     }
 
-    /// <summary>A cover that is on already stays no longer for it.</summary>
-    void TakeCover()
+    void CoverIdleOver() => (EnemyState.CoverIdle, EnemyState.CoverDown) = (false, true);
+
+    void CoverIdleBlasted()
     {
-        if (Cloche.Now is Cover.Closing or Cover.Shut)
-            return;
-        Cloche.Enter(Cover.Closing);
-        PlaySound(CoverSound);
+        CoverIdleOver();
+        checkCoverDown = false;
+    }
+
+    void CoverDownToAttack()
+    {
+        (EnemyState.CoverDown, damage, stompable.teen) = (false, false, true);
+        (EnemyState.Idle, EnemyState.Down1, checkCoverDown) = (true, true, false);
+    }
+
+    void CoverDownToRest()
+    {
+        (EnemyState.CoverDown, stompable.teen) = (false, true);
+        (EnemyState.Idle, EnemyState.Down2, checkCoverDown) = (true, true, false);
+    }
+
+    void IdleGoUp()
+    {
+        (EnemyState.Idle, EnemyState.Down2, EnemyState.Down1) = (true, false, false);
+        (checkIdleDown2, up) = (false, true);
+        if (Height < Hight)
+            PlaySound(RiseSound);
+    }
+
+    void GoDown()
+    {
+        (EnemyState.Idle, EnemyState.Up) = (true, false);
+        (down, checkIdleUp) = (true, false);
     }
 
     void Fire() => Spit(direction: 1);

@@ -73,17 +73,18 @@ public sealed class FireBodyB01 : GameBehaviour
         Fall(StompSound);
     }
 
+    /// <summary>Hob can still bounce off it as it falls, unless the ice has already switched that off.</summary>
     void KnockOut()
     {
         _knockedOut = true;
-        Disarm();
+        (Object.Tag, Object.Layer) = (Tags.Untagged, Layers.Default);
         Award(PointsToAdd, textPoint, Position);
         Fall(KnockOutSound);
     }
 
     void Freeze()
     {
-        Disarm();
+        (Object.Tag, Object.Layer, stompable.teen) = (Tags.Untagged, Layers.Default, false);
         (aiSimpleWalk.Speed, ground.Active) = (0, true);
         cloneIce = Spawn(IceCube, Position + CubeOffset);
         cloneIce.SetParent(Object);
@@ -98,8 +99,6 @@ public sealed class FireBodyB01 : GameBehaviour
         cloneIce?.Remove();
         KnockOut();
     }
-
-    void Disarm() => (Object.Tag, Object.Layer, stompable.teen) = (Tags.Untagged, Layers.Default, false);
 
     void Fall(Sound? sound)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Bosses.Heads;
+using Hobnail.Game.Enemies.Ground.Missiles;
 using static Hobnail.Game.Bosses.Scoops.EnemyBossB04State;
 
 namespace Hobnail.Game.Bosses.Scoops;
@@ -108,8 +109,10 @@ public sealed class EnemyBossB04 : BossHead
         return CoverUp;
     }
 
+    /// <summary>The burst's template is left facing the way this head spat, until another head spits.</summary>
     void Fire()
     {
+        FireBoss.Root.Require<FireE10>()._direction = Object.LocalScale.X;
         var burst = Spit(Object.LocalScale.X);
         (burst.speed1, burst.speed2, burst.speed3) = BombSpeeds;
     }

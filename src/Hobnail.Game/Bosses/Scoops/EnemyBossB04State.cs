@@ -43,9 +43,8 @@ public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
             EnemyBossB04State.Idle => ClipNames.Idle,
             EnemyBossB04State.CoverDown => ClipNames.CoverDown,
             EnemyBossB04State.CoverUp => ClipNames.CoverUp,
-            EnemyBossB04State.CoverIdle
-            or EnemyBossB04State.Up
-            or EnemyBossB04State.Holding when head.Errand == Errand.Turn => "Cover Loose",
+            // It rattles only once it is on its way, where its cover has no clip of its own.
+            EnemyBossB04State.Up or EnemyBossB04State.Holding when head.Errand == Errand.Turn => "Cover Loose",
             _ => ClipNames.CoverIdle,
         };
 }

@@ -1,6 +1,8 @@
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Scoops;
+using Hobnail.Game.Enemies.Ground.Missiles;
 using Hobnail.Game.Level.Bombs;
 using State = Hobnail.Game.Bosses.Scoops.EnemyBossB04State;
 
@@ -87,6 +89,17 @@ public sealed class ScoopsTests
     }
 
     [Fact]
+    public void A_head_waiting_for_its_turn_shows_its_cover_still_and_rattles_it_only_as_it_rises()
+    {
+        var head = Dish.chil5;
+        _game.Until(() => head is { Errand: Errand.Turn, EnemyState: State.CoverIdle }, ticks: LongestWait).Run("2");
+        Assert.Equal("Cover Idle", head.Require<SpriteAnimator>().Clip);
+
+        _game.Until(() => head.EnemyState == State.Up).Run("2");
+        Assert.Equal("Cover Loose", head.Require<SpriteAnimator>().Clip);
+    }
+
+    [Fact]
     public void Only_a_stomp_before_the_attack_counts_though_a_late_one_ends_the_turn()
     {
         var (dish, right, left) = (Dish, Dish.chil5, Dish.chil1);
@@ -96,8 +109,12 @@ public sealed class ScoopsTests
         _game.Until(() => right.EnemyState == State.Attack, ticks: LongestWait).DropOn(right).Wait(0.6f);
         Assert.Equal((0, 6f), (dish.dem, _game.BossHealth()));
         Assert.Equal([-8.4f, -6, -4], _game.All<FireBoom>().Select(bomb => bomb.Speed.X));
+        Assert.Equal(right.Object.LocalScale.X, Burst()._direction);
 
         _game.Until(() => left.EnemyState == State.Attack).Wait(0.6f);
         Assert.Equal([8.4f, 6, 4], _game.All<FireBoom>().Select(bomb => bomb.Speed.X));
+        Assert.Equal(left.Object.LocalScale.X, Burst()._direction);
+
+        FireE10 Burst() => right.FireBoss.Root.Require<FireE10>();
     }
 }
