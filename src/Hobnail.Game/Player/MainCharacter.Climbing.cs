@@ -96,10 +96,13 @@ public sealed partial class MainCharacter
 
     bool FeelsNet(float height) => ProbeBothSides(height, NetReach, LayerMask);
 
-    /// <summary>Poles and vines catch him in mid-air; everything else waits for the stick.</summary>
+    /// <summary>
+    /// Poles and vines catch him in mid-air; everything else waits for the stick, up or down. Down at the foot of a
+    /// ladder he takes hold and lets go in the same step, and stands there.
+    /// </summary>
     bool WantsToGrab() =>
-        _verticalMove > DeadZone
-        || (!IsGrounded && (PushesDown || PoleColliding))
+        Math.Abs(_verticalMove) > DeadZone
+        || (!IsGrounded && PoleColliding)
         || (!IsGrounded && TreeTransferColliding && !_controller.State.IsCollidingAbove);
 
     void Climb()

@@ -67,10 +67,10 @@ public sealed partial class MainCharacter
     void TakeHit()
     {
         Health--;
+        // Only the hold goes: with the stick still held he takes hold again in this same step.
+        State.LadderClimbing = false;
+        // Whatever hit him, the Fly form is lost, and a hover would carry a Big or Small Hob on up.
         State.HoverUp = State.HoverDown = false;
-        if (State.LadderClimbing)
-            LetGo();
-        LoseGrip(LeapTime);
         StartRoutine(WaitForCheckRayCast());
         if (Health <= 0)
         {
