@@ -1,6 +1,7 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Player;
 
@@ -55,6 +56,8 @@ public sealed partial class MainCharacter
         State.CanMoveFreely = Box.Enabled = true;
         _controller.CollisionsOn();
         Position = spawnPoint.Position;
+        // The camera stands where the level begins, and a glide from there would sweep across half the level.
+        World.Find<FollowingCamera>()?.SnapToPlayer();
     }
 
     void BurnPlayer()
