@@ -117,6 +117,7 @@ public sealed partial class MainCharacter
             return;
         }
 
+        // On a net he keeps the stick: left with the push he took hold with, he could hang under a roof for good.
         State.LadderClimbingSpeed = Math.Abs(_verticalMove);
         var drift = TreeTransferColliding ? _vine?.ClimbSpeed ?? 0 : 0;
         _controller.SetForce(

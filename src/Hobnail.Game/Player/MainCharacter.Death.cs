@@ -26,6 +26,7 @@ public sealed partial class MainCharacter
     /// <summary>The death of a last hit, a fall or the clock.</summary>
     public void EnemyKillPlayer()
     {
+        // He dies once: the clock running out on a Hob already dead would cost a second life.
         if (IsDown || EndsBonusLevel())
             return;
         Kill();
@@ -81,6 +82,7 @@ public sealed partial class MainCharacter
 
     bool IsCaught()
     {
+        // As with any death, not a second time.
         if (neverDie || checkBurn || IsDown)
             return false;
         checkBurn = true;
