@@ -41,6 +41,7 @@ public sealed partial class MainCharacter
         if (_climbable == Climbable.None)
             Touch(ladder);
         State.LadderColliding = true;
+        // Only a climber is let go at the top: handing control to anyone else would undo a freeze or a passage.
         if (!State.LadderClimbing || LadderNetColliding)
             return;
         Object.X = ladder.Position.X + (IsAtTrunk ? Facing * TrunkOffset : 0);
