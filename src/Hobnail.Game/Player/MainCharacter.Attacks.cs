@@ -62,6 +62,7 @@ public sealed partial class MainCharacter
     /// <summary>Every press spins, but each has its own timer: hurried presses cut one another short.</summary>
     public void Spin()
     {
+        // A dead Hob spins no more: his boxes would knock out whatever he fell past.
         if (status != PowerForm.Fly || IsDown)
             return;
         State.MeleeAttacking = true;

@@ -41,6 +41,7 @@ public sealed partial class MainCharacter
         if (_climbable == Climbable.None)
             Touch(ladder);
         State.LadderColliding = true;
+        // Only a climber is let go at the top: handing control to anyone else would undo a freeze or a passage.
         if (!State.LadderClimbing || LadderNetColliding)
             return;
         Object.X = ladder.Position.X + (IsAtTrunk ? Facing * TrunkOffset : 0);
@@ -96,10 +97,13 @@ public sealed partial class MainCharacter
 
     bool FeelsNet(float height) => ProbeBothSides(height, NetReach, LayerMask);
 
-    /// <summary>Poles and vines catch him in mid-air; everything else waits for the stick.</summary>
+    /// <summary>
+    /// Poles and vines catch him in mid-air; everything else waits for the stick, up or down. Down at the foot of a
+    /// ladder he takes hold and lets go in the same step, and stands there.
+    /// </summary>
     bool WantsToGrab() =>
-        _verticalMove > DeadZone
-        || (!IsGrounded && (PushesDown || PoleColliding))
+        Math.Abs(_verticalMove) > DeadZone
+        || (!IsGrounded && PoleColliding)
         || (!IsGrounded && TreeTransferColliding && !_controller.State.IsCollidingAbove);
 
     void Climb()
@@ -114,6 +118,7 @@ public sealed partial class MainCharacter
             return;
         }
 
+        // On a net he keeps the stick: left with the push he took hold with, he could hang under a roof for good.
         State.LadderClimbingSpeed = Math.Abs(_verticalMove);
         var drift = TreeTransferColliding ? _vine?.ClimbSpeed ?? 0 : 0;
         _controller.SetForce(

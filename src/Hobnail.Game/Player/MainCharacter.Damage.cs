@@ -67,10 +67,10 @@ public sealed partial class MainCharacter
     void TakeHit()
     {
         Health--;
+        // Only the hold goes: with the stick still held he takes hold again in this same step.
+        State.LadderClimbing = false;
+        // Whatever hit him, the Fly form is lost, and a hover would carry a Big or Small Hob on up.
         State.HoverUp = State.HoverDown = false;
-        if (State.LadderClimbing)
-            LetGo();
-        LoseGrip(LeapTime);
         StartRoutine(WaitForCheckRayCast());
         if (Health <= 0)
         {
@@ -79,7 +79,8 @@ public sealed partial class MainCharacter
         }
 
         status = Health == HealthOf(PowerForm.Small) ? PowerForm.Small : PowerForm.Big;
-        previousStatus = IsGrown && previousStatus > PowerForm.Big ? PowerForm.Big : PowerForm.Small;
+        // The form he takes along drops a step of its own, whatever grazes have done to his health.
+        previousStatus = previousStatus > PowerForm.Big ? PowerForm.Big : PowerForm.Small;
         _controller.SetVerticalForce(HurtBounce);
         PlaySound(soundBleed);
         Flicker(Flickering.Hurt, HitFlickers);
@@ -97,6 +98,7 @@ public sealed partial class MainCharacter
     {
         (checkRayCast, Object.Layer) = (true, Layers.Default);
         yield return Wait.Seconds(UnseenTime);
+        // Dead, he stays off his layer for good, or enemies would go on meeting his falling body.
         if (!IsDown)
             Object.Layer = Layers.Player;
         yield return Wait.Seconds(RecoveryTime - UnseenTime);

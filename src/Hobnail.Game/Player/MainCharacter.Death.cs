@@ -1,6 +1,7 @@
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Player.Cameras;
 
 namespace Hobnail.Game.Player;
 
@@ -25,6 +26,7 @@ public sealed partial class MainCharacter
     /// <summary>The death of a last hit, a fall or the clock.</summary>
     public void EnemyKillPlayer()
     {
+        // He dies once: the clock running out on a Hob already dead would cost a second life.
         if (IsDown || EndsBonusLevel())
             return;
         Kill();
@@ -55,6 +57,8 @@ public sealed partial class MainCharacter
         State.CanMoveFreely = Box.Enabled = true;
         _controller.CollisionsOn();
         Position = spawnPoint.Position;
+        // The camera stands where the level begins, and a glide from there would sweep across half the level.
+        World.Find<FollowingCamera>()?.SnapToPlayer();
     }
 
     void BurnPlayer()
@@ -78,6 +82,7 @@ public sealed partial class MainCharacter
 
     bool IsCaught()
     {
+        // As with any death, not a second time.
         if (neverDie || checkBurn || IsDown)
             return false;
         checkBurn = true;

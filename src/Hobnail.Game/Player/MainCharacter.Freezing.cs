@@ -35,6 +35,7 @@ public sealed partial class MainCharacter
     Routine WaitForFrozen()
     {
         State.Frozen = true;
+        // A hover or a slide would go on showing through the ice.
         State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = State.Sit = false;
         LockControl();
         PlaySound(FreezeSound);

@@ -16,7 +16,5 @@ public sealed class CameraController : FollowingCamera
     {
         base.OnFirstFrame();
         FollowsPlayer |= !cameraBoss;
-        if (!FollowsPlayer)
-            GlideFromHere();
     }
 }

@@ -19,24 +19,25 @@ public abstract class FollowingCamera : LevelCamera
     /// <summary>Bounds of its own, as a hidden room has. Without them it keeps to the level's.</summary>
     public LevelLimits? LevelLimits;
 
-    Vector2? _lastPlayerPosition;
+    Vector2 _lastPlayerPosition;
     Vector2 _lookAheadPos;
+    bool _cuts;
 
     /// <summary>The direction in which it looks ahead.</summary>
     protected abstract Vector2 LookAxis { get; }
 
     /// <summary>Cuts to him in its next step, instead of gliding across the level.</summary>
-    public void SnapToPlayer() => _lastPlayerPosition = null;
-
-    /// <summary>Forgoes the cut that it would otherwise begin with.</summary>
-    protected void GlideFromHere() => _lastPlayerPosition = GameManager.Player?.Position;
+    public void SnapToPlayer() => _cuts = true;
 
     protected abstract Vector2 PointToFollow(Vector2 player);
 
+    /// <summary>From here it glides to him, so a level places its camera where he starts.</summary>
     protected override void OnFirstFrame()
     {
         LevelLimits ??= LevelLimits.OfLevel(World);
         Object.SetParent(null);
+        if (GameManager.Player is { } hob)
+            _lastPlayerPosition = hob.Position;
     }
 
     protected sealed override void OnPhysicsStep()
@@ -44,15 +45,15 @@ public abstract class FollowingCamera : LevelCamera
         if (!FollowsPlayer || GameManager.Player is not { } hob)
             return;
         Zoom(Math.Abs(hob._controller.Speed.X));
-        if (_lastPlayerPosition is { } last)
+        if (_cuts)
         {
-            LookAhead(Vector2.Dot(hob.Position - last, LookAxis));
-            Position = WithinLimits(StepTowards(PointToFollow(hob.Position) + _lookAheadPos));
+            (_lookAheadPos, _cuts) = (Vector2.Zero, false);
+            CutTo(WithinLimits(hob.Position + CameraOffset));
         }
         else
         {
-            _lookAheadPos = Vector2.Zero;
-            CutTo(WithinLimits(hob.Position + CameraOffset));
+            LookAhead(Vector2.Dot(hob.Position - _lastPlayerPosition, LookAxis));
+            Position = WithinLimits(StepTowards(PointToFollow(hob.Position) + _lookAheadPos));
         }
         _lastPlayerPosition = hob.Position;
     }

@@ -8,6 +8,7 @@ namespace Hobnail.Game.Player.Cameras;
 /// <summary>A zone that shakes the camera when Hob walks into it.</summary>
 public sealed class TestCamera : Behaviour
 {
+    /// <summary>Any of the level cameras: the scrolling levels have their shake zones too.</summary>
     public LevelCamera? _camera;
 
     /// <summary>Intensity, duration, decay.</summary>

@@ -17,7 +17,8 @@ public static class HobClips
         new((s, _) => s.DieBoss, _ => "Eaten Die"),
         new((s, _) => s.IsDead, _ => "Small Die"),
         new((s, _) => s.Burn, form => form == PowerForm.Small ? "Small Burn" : "Big Burn"),
-        new((s, _) => (s.Running || s.RunFast) && !(s.JumpUp || s.JumpDown || s.HoldBottom || s.Stop || s.Sit), Each("Walk")),
+        // A skid shows through its own rule below; offered here too, its clip would flicker with a slope walk's.
+        new((s, _) => (s.Running || s.RunFast) && !(s.JumpUp || s.JumpDown || s.HoldBottom || s.Stop), Each("Walk")),
         new((s, _) => s.WallClinging, Each("Wall Slide")),
         new((s, _) => s.JumpUp && !IsBusy(s), Each("Jump Up")),
         new((s, _) => s.JumpDown && !IsBusy(s) && !s.ClimpSlope && !s.HoverDown, Each("Jump Down")),
@@ -29,6 +30,7 @@ public static class HobClips
     // csharpier-ignore
     static readonly Rule[] Patient =
     [
+        // In the air he shows his load whether or not he ran into the jump; else he would stand idle in mid-air.
         new((s, _) => s.HoldBottom && s.JumpUp, Each("Jump Up Hold")),
         new((s, _) => s.HoldBottom && s.JumpDown, Each("Jump Down Hold")),
         new((s, _) => s.HoldBottom && s.Running, Each("Walk Hold")),

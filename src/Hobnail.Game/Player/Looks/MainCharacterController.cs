@@ -69,11 +69,12 @@ public sealed class MainCharacterController : GameBehaviour
     {
         _playOutTime -= DeltaTime;
         var rule = HobClips.Choose(Hob, isPlayingOut: _playOutTime > 0);
-        if (rule?.ClipFor(Hob.status) is { } clip)
-        {
+        var clip = rule?.ClipFor(Hob.status);
+        if (clip is not null)
             Animator.Play(clip);
-            _playOutTime = rule.PlayOutTime;
-        }
+        // Only a clip that plays out starts its wait or ends it: a jump or a walk that cuts in leaves it running.
+        if (rule is { PlayOutTime: > 0 })
+            _playOutTime = clip is not null && Animator.IsPlaying(clip) ? rule.PlayOutTime : 0;
         var hangsStill = State is { LadderClimbing: true, LadderClimbingSpeed: 0 } && !Hob.PoleColliding;
         var isStill = State.Frozen || (hangsStill && Hob._controller.Speed == Vector2.Zero);
         Animator.Enabled = !isStill || Animator.Elapsed < HobClips.LongestBlend;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
+using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player.Cameras;
+using Hobnail.Tests.Game.Map;
+using Hobnail.Tests.Kit;
 
 namespace Hobnail.Tests.Game.Player;
 
@@ -29,6 +32,38 @@ public sealed class CameraTests
                 Assert.InRange(game.World.Camera!.Size, 5.5f, 6.2f);
         }
         Assert.True(game.IsGrounded && game.X < level.Max.X);
+    }
+
+    [Fact]
+    public void It_glides_to_him_from_where_it_was_placed()
+    {
+        var game = Play.Toml($"{Play.Level(Field)}[[object]]\nname = 'Camera'\nat = [40, 6]");
+
+        Assert.InRange(View(game.Run("2")).Center.X, 35, 39.99f);
+        Assert.True(View(game.Wait(2)).Contains(game.Hob.Position));
+    }
+
+    public static TheoryData<string> Levels => [.. Journey.Levels, .. Journey.Bonuses];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_level_opens_with_the_view_already_on_him(string level)
+    {
+        var game = Play.Scene(level).Run("1");
+        var opening = View(game).Center;
+        var settled = View(game.Wait(2)).Center;
+
+        Assert.Equal(opening.Y, settled.Y, 0.25f);
+        if (game.World.Find<CameraTank>() is null)
+            Assert.Equal(opening.X, settled.X, 0.25f);
+    }
+
+    [Fact]
+    public void A_retry_at_a_checkpoint_opens_with_the_view_on_him()
+    {
+        var game = Course.Start($".H{new string('.', 60)}C...vvvvvvvv{new string('.', 20)}");
+        game.UntilOpen<UIPlayerDie>("right").Press("confirm");
+
+        Assert.Equal(game.X + game.The<CameraController>().CameraOffset.X, View(game).Center.X, 0.01f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Climbables;
 
@@ -138,6 +139,32 @@ public sealed class ClimbingTests
         game.Run("50 up, 30");
 
         Assert.True(game.State.LadderClimbing && game.Y > Yard.Floor + 2.4f);
+    }
+
+    [Theory]
+    [InlineData("up", true)]
+    [InlineData("", false)]
+    public void A_hit_on_a_ladder_costs_his_hold_only_if_the_stick_is_at_rest(string held, bool holds)
+    {
+        var game = AtFootOf('L', PowerForm.Big).Run($"30 up, 2 {held}");
+        game.Put(Tags.Untagged, layer: Layers.Enemy);
+        game.Until(() => game.Hob.status == PowerForm.Small, held).Run($"6 {held}");
+
+        Assert.Equal(holds, game.State.LadderClimbing);
+        // Let go, he rises on what is left of the bounce.
+        Assert.Equal(holds ? game.Hob.LadderSpeed : 6.5f, game.Hob._controller.Speed.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("right down", true)]
+    [InlineData("right", false)]
+    public void Down_and_forward_at_the_foot_of_a_ladder_stops_him_there(string held, bool stops)
+    {
+        var game = AtFootOf('L').Run($"40 {held}");
+
+        Assert.Equal(stops, game.X < ColumnX + 0.5f);
+        Assert.False(game.State.LadderClimbing);
+        Assert.True(game.Run("30 right").X > ColumnX + 1);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class MovingTests
     public void A_slide_runs_downhill_with_its_hit_boxes_out_and_nothing_hurts_him()
     {
         var game = Yard.Start(Hill);
-        game.Until(() => game.X > 13, "right").Run("2 right down");
+        game.Until(() => game.X > 13, "right").Run("2 down");
         Assert.Equal("Small Sit", game.Clip);
         game.Put(Tags.Untagged, 1.6f, -0.8f, Layers.Enemy);
 
@@ -80,6 +80,15 @@ public sealed class MovingTests
 
         game.Run("40 down");
         Assert.Null(game.World.FindTagged(Tags.Kill));
+    }
+
+    [Fact]
+    public void A_slide_with_the_stick_still_forward_shows_a_walk()
+    {
+        var game = Yard.Start(Hill);
+        game.Until(() => game.X > 13, "right").Run("2 right down");
+
+        Assert.Equal((true, "Small Walk"), (game.State.Sit, game.Clip));
     }
 
     [Theory]

@@ -26,6 +26,15 @@ public sealed class ShootingTests
         Assert.Equal((true, 2), (shot.IsRemoved, game.Hob.number));
     }
 
+    [Fact]
+    public void A_walk_that_cuts_into_a_shot_shows_until_the_shot_has_played_out()
+    {
+        var game = Yard.Start(Alley, PowerForm.Fire).Run("2 fire, 8 right, 2");
+        Assert.Equal("Fire Walk", game.Clip);
+
+        Assert.Equal("Fire Idle", game.Run("30").Clip);
+    }
+
     [Theory]
     [InlineData(Tags.Enemy, true)]
     [InlineData(Tags.FirePillar, true)]
