@@ -122,6 +122,6 @@ public sealed partial class MainCharacter
         if (isLoose && mover.IsFalling && !(mover.IsCollidingLeft && mover.IsCollidingRight))
             (State.JumpUp, State.JumpDown) = (false, true);
         if (IsGrounded)
-            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = wallJump.IsUp = checkHoverUp = false;
+            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = wallJump.IsUp = false;
     }
 }
