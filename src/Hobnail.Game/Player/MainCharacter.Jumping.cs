@@ -58,6 +58,7 @@ public sealed partial class MainCharacter
     {
         _jumpButtonReleased = true;
         State.HoverUp = State.HoverDown = false;
+        // Cleared in the air, the rise would show him standing for a frame at every short hop, until the next step.
         if (IsGrounded)
             State.JumpUp = State.JumpDown = State.RunFast = false;
     }

@@ -127,6 +127,14 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void Letting_go_of_the_jump_in_the_rise_never_shows_him_standing_in_the_air()
+    {
+        var game = Yard.Start(Yard.Flat).Run("9 jump");
+
+        Assert.Equal("Small Jump Up", game.Run("1").Clip);
+    }
+
+    [Fact]
     public void A_rise_that_stalls_gives_him_his_weight_back_for_the_next_step()
     {
         var game = Yard.Start(Yard.Flat, PowerForm.Fly).Run("2 right, 2 right fire2");
