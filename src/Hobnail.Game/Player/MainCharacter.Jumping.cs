@@ -58,6 +58,7 @@ public sealed partial class MainCharacter
     {
         _jumpButtonReleased = true;
         State.HoverUp = State.HoverDown = false;
+        // Cleared in the air, the rise would show him standing for a frame at every short hop, until the next step.
         if (IsGrounded)
             State.JumpUp = State.JumpDown = State.RunFast = false;
     }
@@ -122,6 +123,6 @@ public sealed partial class MainCharacter
         if (isLoose && mover.IsFalling && !(mover.IsCollidingLeft && mover.IsCollidingRight))
             (State.JumpUp, State.JumpDown) = (false, true);
         if (IsGrounded)
-            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = wallJump.IsUp = checkHoverUp = false;
+            State.JumpUp = State.JumpDown = State.HoverUp = State.HoverDown = wallJump.IsUp = false;
     }
 }

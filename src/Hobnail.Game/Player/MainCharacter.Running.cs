@@ -113,7 +113,17 @@ public sealed partial class MainCharacter
     {
         (State.RunFast, State.Stop) = (false, true);
         PlaySound(SkidSound);
-        After(SkidTime, () => State.Stop = false);
+        // Counted from the release itself, which comes in a frame, a tick before the next step can count it.
+        After(SkidTime, EndSkid);
+    }
+
+    Action EndSkid => field ??= () => State.Stop = false;
+
+    /// <summary>Every step of a skid winds a timer of its own. The first to run out ends it, and the rest may end the next.</summary>
+    void TimeSkid()
+    {
+        if (State.CanMoveFreely && State.Stop)
+            After(SkidTime, EndSkid);
     }
 
     void CrouchOrRise()

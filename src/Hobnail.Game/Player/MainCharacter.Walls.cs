@@ -38,40 +38,70 @@ public sealed partial class MainCharacter
     /// <summary>He has just kicked off, and the stick cannot steer him yet.</summary>
     readonly TimedFlag wallJump = new();
 
+    /// <summary>The way of the last kick off a wall: away from it.</summary>
+    float wallJumpDirection;
+
     void WallClinging()
     {
-        _wallSide = CanCling() ? SideOfWall() : 0;
-        State.WallClinging = _wallSide != 0 && (State.WallClinging || _controller.Speed.Y < 0);
-        if (!State.WallClinging)
+        if (!WallClingingEnabled)
             return;
-        State.HoverUp = State.HoverDown = false;
-        Face(_wallSide);
+        // Only a wall out of reach lets go of him; while he is not his own master, frozen say, he keeps sliding.
+        if (!HasAnyWallBeside())
+            State.WallClinging = false;
+        if (!State.CanMoveFreely)
+            return;
+
+        var canCling =
+            _controller.State.IsFalling
+            // On a ladder beside a wall he climbs it: a slide there would take his grip and turn his leap into a kick.
+            && !State.LadderClimbing
+            && !Probe(new(0, KneeHeight), Maths.Down, rayWallGroundLengt, LayerMaskWallCling);
+        var (left, right) = (canCling && HasWallAt(-1), canCling && HasWallAt(1));
+        if (!left && !right)
+        {
+            (State.WallClinging, _wallSide) = (false, 0);
+            return;
+        }
+
+        // Between two walls the right one has the last word.
+        if (left)
+            Face(-1);
+        if (right)
+            Face(1);
+        _wallSide = left ? -1 : 1;
+        State.WallClinging |= _controller.Speed.Y < 0;
+        if (State.WallClinging)
+            State.HoverUp = State.HoverDown = false;
     }
 
-    bool CanCling() =>
-        WallClingingEnabled
-        && State.CanMoveFreely
-        && !State.LadderClimbing
-        && _controller.State.IsFalling
-        && !Probe(new(0, KneeHeight), Maths.Down, rayWallGroundLengt, LayerMaskWallCling);
+    bool HasAnyWallBeside() => HasWallAt(-1, all: false) || HasWallAt(1, all: false);
 
-    float SideOfWall() =>
-        HasWallAt(-1) ? -1
-        : HasWallAt(1) ? 1
-        : 0;
-
-    bool HasWallAt(float side) =>
-        ProbeSide(side, KneeHeight, rayWallLenght, LayerMaskWallCling)
-        && ProbeSide(side, ChestHeight, rayWallLenght, LayerMaskWallCling)
-        && (!IsGrown || ProbeSide(side, BrowHeight, rayWallLenght, LayerMaskWallCling));
+    /// <summary>Whether the probes of a side meet a wall: all of them, or any.</summary>
+    bool HasWallAt(float side, bool all = true)
+    {
+        var knee = ProbeSide(side, KneeHeight, rayWallLenght, LayerMaskWallCling);
+        var chest = ProbeSide(side, ChestHeight, rayWallLenght, LayerMaskWallCling);
+        var brow = IsGrown && ProbeSide(side, BrowHeight, rayWallLenght, LayerMaskWallCling);
+        return all ? knee && chest && (!IsGrown || brow) : knee || chest || brow;
+    }
 
     void JumpOffWall()
     {
         var (push, lift) = status == PowerForm.Fly ? (FlyWallJumpPush, FlyWallJumpLift) : (1, 1);
-        _controller.SetForce(new(-_wallSide * push * WallJumpForce, SpeedToRise(lift * JumpHeight * WallJumpY / 2)));
-        Face(-_wallSide);
+        wallJumpDirection = -_wallSide;
+        _controller.SetForce(
+            new(wallJumpDirection * push * WallJumpForce, SpeedToRise(lift * JumpHeight * WallJumpY / 2))
+        );
+        Face(wallJumpDirection);
         (State.WallClinging, _wallSide) = (false, 0);
         wallJump.Raise(this, WallJumpTime);
+    }
+
+    /// <summary>The wall still beside him turns him to it, so until the kick is over he is turned back away.</summary>
+    void FaceAwayFromWall()
+    {
+        if (wallJump.IsUp && !IsGrounded)
+            Face(wallJumpDirection);
     }
 
     void DampFall() =>

@@ -142,6 +142,7 @@ public sealed partial class MainCharacter : GameBehaviour
         {
             // Each of these may overrule the forces set before it.
             Fly();
+            TimeSkid();
             IdlePlayer();
             FrozenMainChar();
             ClimbLadder();
@@ -150,6 +151,7 @@ public sealed partial class MainCharacter : GameBehaviour
         }
 
         Carry();
+        FaceAwayFromWall();
         AimHitBoxes();
         DampFall();
     }

@@ -175,6 +175,8 @@ public abstract partial class Mover
         if ((State.IsBlocked(velocity.X) ? CarryAgainstWall(velocity) : velocity) is not { } carry)
             return;
         (_movingPlatformsCurrentGravity, State.OnAMovingPlatform) = (MovingPlatformsGravity, true);
+        // The snap onto the top comes along with the carry: without it a rider would hang in the air above the
+        // platform by as much as his last step of falling, for as long as he rode it.
         Position += Maths.Rotate(carry * DeltaTime, Object.Rotation) + new Vector2(0, ontoGround);
         _newPosition.Y = 0;
     }

@@ -77,6 +77,25 @@ public sealed class MoverTests
         Assert.InRange(mover.Position.X, 3.6f, 3.7f);
     }
 
+    [Theory, MemberData(nameof(Kinds))]
+    public void It_lands_on_a_carrier_with_its_feet_on_the_top(string kind)
+    {
+        var (game, mover) = Stage(
+            kind,
+            """
+            .0....
+            ......
+            ......
+            ......
+            222222
+            """
+        );
+
+        game.Until(() => mover.State.OnAMovingPlatform).Wait(0.5f);
+
+        Assert.Equal(0.8f, mover.Require<BoxCollider>().Bounds.Min.Y, Close);
+    }
+
     [Fact]
     public void A_box_widened_into_a_wall_by_its_load_keeps_its_footing()
     {

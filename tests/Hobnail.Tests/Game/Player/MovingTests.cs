@@ -1,4 +1,6 @@
+using System.Numerics;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
@@ -116,13 +118,95 @@ public sealed class MovingTests
     }
 
     [Fact]
-    public void The_rotor_lifts_once_in_a_flight_and_again_after_a_landing()
+    public void The_rotor_comes_back_six_seconds_after_any_step_out_of_a_rise_and_not_on_landing()
     {
         var game = Yard.Start(Yard.Flat, PowerForm.Fly).Run("2 right, 2 right fire2, 60 right jump");
         Assert.Equal("Fly Hover Up", game.Clip);
 
+        // Six seconds have not passed since the first steps of the level, landing or not.
         Assert.Equal("Fly Hover Down", game.Run("3 right, 9 right jump").Clip);
-        Assert.Equal("Fly Hover Up", game.Land("right").Run("60 right jump").Clip);
+        Assert.NotEqual("Fly Hover Up", game.Land("right").Run("60 right jump").Clip);
+
+        // Once they have, a rise that runs out with the button still held is followed by another.
+        game.Land().Until(() => game.World.Clock.Time > 7);
+        game.Run("2 left, 2 left fire2").Until(() => game.State.HoverUp, "left jump", ticks: 60);
+        game.Until(() => !game.State.HoverUp, "left jump");
+        game.Until(() => game.State.HoverUp, "left jump", ticks: 60);
+        Assert.False(game.IsGrounded);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_jump_in_the_rise_never_shows_him_standing_in_the_air()
+    {
+        var game = Yard.Start(Yard.Flat).Run("9 jump");
+
+        Assert.Equal("Small Jump Up", game.Run("1").Clip);
+    }
+
+    [Fact]
+    public void A_rise_that_stalls_gives_him_his_weight_back_for_the_next_step()
+    {
+        var game = Yard.Start(Yard.Flat, PowerForm.Fly).Run("2 right, 2 right fire2");
+        var mover = game.Hob._controller;
+        game.Until(() => game.State.HoverUp, "right jump");
+
+        var checkedSteps = 0;
+        while (game.State.HoverUp)
+        {
+            var fell = mover.State.IsFalling;
+            game.Run("1 right jump");
+            if (fell && game.State.HoverUp)
+            {
+                Assert.NotEqual(0, mover.Gravity);
+                checkedSteps++;
+            }
+        }
+        Assert.True(checkedSteps > 0);
+    }
+
+    [Fact]
+    public void A_skid_soon_after_another_is_cut_short_by_the_timers_of_the_first()
+    {
+        var game = Yard.Start(Yard.Flat).Run("2 right, 20 right fire2, 1");
+        Assert.True(game.State.Stop);
+        game.Until(() => !game.State.Stop);
+
+        Assert.True(game.Run("6 right fire2").State.RunFast);
+        Assert.InRange(game.Run("1").SecondsUntil(() => !game.State.Stop), 0, 0.1);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1 left")]
+    public void Between_two_walls_he_clings_facing_right(string turn)
+    {
+        var game = Yard.Start($"{Play.Sky(9, 8)}\n....H....\n.........\n#########");
+        game.Run(turn);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = game.World.Create("wall", game.Hob.Position + new Vector2(side * 0.72f, 0));
+            wall.Add(new BoxCollider { Size = new(0.7f, 9) });
+            wall.Layer = Layers.Ground;
+        }
+
+        game.Until(() => game.State.WallClinging);
+        Assert.Equal(1, game.Hob.Facing);
+    }
+
+    [Fact]
+    public void Frozen_on_a_wall_he_goes_on_sliding_down_it()
+    {
+        var game = Yard.Start($"{Play.Sky(9, 10)}\n....H....\n.........\n#########");
+        var wall = game.World.Create("wall", game.Hob.Position + new Vector2(0.72f, 0));
+        wall.Add(new BoxCollider { Size = new(0.7f, 12) });
+        wall.Layer = Layers.Ground;
+        game.Until(() => game.State.WallClinging, "right");
+
+        game.Put(Tags.IceEnemy);
+        game.Run("10");
+
+        Assert.True(game.State is { Frozen: true, WallClinging: true });
+        Assert.InRange(game.Hob._controller.Speed.Y, -3, 0);
     }
 
     [Fact]
