@@ -147,6 +147,48 @@ public sealed class BlockTests
         game.Until(() => target.IsRemoved || game.Manager.Coin == 1, ticks: 60);
     }
 
+    [Theory]
+    [InlineData("coin-tin")]
+    [InlineData("shortbread")]
+    [InlineData("empty-tin")]
+    public void A_knock_jolts_a_block_a_moment_later_and_it_is_back_within_a_quarter_second(string block)
+    {
+        var game = Moves.Begin(Overhead, PowerForm.Small, ('1', block));
+        var tin = game.Named(block).Single();
+        var rest = tin.Position.Y;
+        var sensor = tin.GetInChildren<HeadSensor>()!.Require<BoxCollider>();
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Bounds), "jump");
+
+        var heights = Enumerable.Range(0, 16).Select(_ => game.Run("1").The<Bump>().Position.Y - rest).ToList();
+        Assert.All(heights.Take(2), h => Assert.Equal(0, h, 0.001f));
+        Assert.Equal(0.3f, heights.Max(), 0.02f);
+        Assert.InRange(heights.IndexOf(heights.Max()), 7, 9);
+        Assert.Equal(0, heights[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_conkers_shell_does_not_break_shortbread_and_its_breaker_clears_it_at_once()
+    {
+        const string Lane = "#...........#\n#.1..H...b..#\n#############";
+        var shielded = Moves.Begin(
+            Lane,
+            PowerForm.Big,
+            ('1', "shortbread"),
+            ('b', "{ template = 'conker', children.DesBrick.BoxCollider.Enabled = false }")
+        );
+        var bug = shielded.Awake<Enemy>();
+        shielded.Until(() => bug.RamsBlocks && bug.Position.X - shielded.Hob.Position.X < 1.8f).Run("25 jump");
+        shielded.Wait(1.5f);
+        Assert.Single(shielded.All<BrickFrag>());
+
+        var game = Moves.Begin(Lane, PowerForm.Big, ('1', "shortbread"));
+        var brick = game.The<BrickFrag>();
+        var sides = brick.Object.GetInChildren<CheckBrickFragColliderEnemy>()!;
+        game.Zone(Tags.RunFast, sides.Position + new System.Numerics.Vector2(0.6f, 0), 0.2f);
+        game.Run("2");
+        Assert.True(brick.Object.IsRemoved);
+    }
+
     [Fact]
     public void A_hidden_tin_shows_only_to_a_jump_from_straight_below()
     {
