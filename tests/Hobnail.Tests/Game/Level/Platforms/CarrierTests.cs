@@ -267,6 +267,25 @@ public sealed class CarrierTests
             Assert.Equal(7.2f, Play.Grid(Drop).Run("1").RiseOver($"{wait}, 70 jump") + AboveJelly, 0.1f);
     }
 
+    [Theory]
+    [InlineData("40", 16)]
+    [InlineData("21", 21)]
+    [InlineData("40 21", 21)]
+    public void A_spring_heeds_the_last_press_within_half_a_second_of_his_landing(string ticksBefore, float bounce)
+    {
+        var drop = $".H.\n{Play.Sky(3, 9)}\n.J.\n###";
+        var plain = Play.Grid(drop);
+        var landing = plain.Until(() => plain.IsGrounded).World.Clock.Tick;
+
+        var game = Play.Grid(drop);
+        foreach (var before in ticksBefore.Split(' ').Select(int.Parse))
+            game.Until(() => game.World.Clock.Tick == landing - before - 1).Run("1 jump");
+        var fastest = 0f;
+        foreach (var _ in Play.Steps("40").Play(game.World))
+            fastest = Math.Max(fastest, game.Hob._controller.Speed.Y);
+        Assert.Equal(bounce, fastest, 0.5f);
+    }
+
     [Fact]
     public void A_spring_tosses_an_enemy()
     {
