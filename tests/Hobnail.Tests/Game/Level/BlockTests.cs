@@ -2,6 +2,7 @@ using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Level;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Level.Blocks.Ice;
 using Hobnail.Game.Level.Bombs;

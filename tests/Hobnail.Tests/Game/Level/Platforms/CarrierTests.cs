@@ -149,6 +149,32 @@ public sealed class CarrierTests
     }
 
     [Fact]
+    public void A_dip_and_a_sway_set_out_a_moment_after_they_are_due()
+    {
+        var game = Play.Grid(
+            "...........H..\n..............\n..........x...\n" + Play.Sky(14, 3),
+            ('x', "dipping-cloud")
+        );
+        var (cloud, sensor) = (game.Named("dipping-cloud")[0], game.The<CloudTransfer>().Require<BoxCollider>());
+        var rest = cloud.Y;
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Bounds));
+        var dip = Enumerable.Range(0, 16).Select(_ => game.Run("1") is var _ ? cloud.Y - rest : 0).ToList();
+        Assert.All(dip.Take(2), d => Assert.Equal(0, d, 0.001f));
+        Assert.Equal(-0.3f, dip.Min(), 0.02f);
+        Assert.Equal(0, dip[^1], 0.001f);
+
+        var flower = Play.Grid("H.x.\n####", ('x', "flower"));
+        var petal = flower.The<TreeFlower>().Object;
+        var start = petal.LocalPosition.X;
+        var sway = Enumerable
+            .Range(0, 6)
+            .Select(_ => flower.Run("1") is var _ ? petal.LocalPosition.X - start : 0)
+            .ToList();
+        Assert.Equal([0, 0, 0], sway.Take(3));
+        Assert.NotEqual(0, sway[^1]);
+    }
+
+    [Fact]
     public void Petals_spread_to_bear_him_and_slide_back_from_under_him()
     {
         var game = Aboard("flower", ".x.").Wait(2);

@@ -2,9 +2,12 @@ using Hobnail.Engine.Audio;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 
-namespace Hobnail.Game.Level.Blocks;
+namespace Hobnail.Game.Level;
 
-/// <summary>Makes its block jolt upward. There is one to a block, so that it always comes back to where it rested.</summary>
+/// <summary>
+/// Jolts its object up, or down for a negative height, and back. There is one to an object, so that it always
+/// comes back to where it rested.
+/// </summary>
 public sealed class Bump : GameBehaviour
 {
     public float Height = 0.3f;
