@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
@@ -202,6 +203,39 @@ public sealed class BlockTests
         var beside = Moves.Begin("......\n...1..\n......\n.H....\n######", PowerForm.Big, ('1', "hidden-coin"));
         beside.Run("30 right jump, 60");
         Assert.Empty(beside.All<BrickInvisible>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_hidden_tin_remembers_a_rising_Hob_until_anything_leaves_it(bool somethingLeaves, int shown)
+    {
+        const string Ledge = "......\n..1...\n......\n..=...\n......\n..H...\n######";
+        var game = Moves.Begin(Ledge, PowerForm.Big, ('1', "hidden-coin"));
+        var sensor = game.The<checkBrickInvisible>();
+        var watcher = game.Zone("Watcher", sensor.Position + new Vector2(1.05f, -0.4f), 0.1f);
+        watcher.Layer = Layers.Player;
+        var passer = game.Zone("Passer", sensor.Position + new Vector2(-0.3f, -0.4f), 0.1f);
+
+        game.Run("25 jump, 40");
+        Assert.True(
+            game.IsGrounded && game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Require<BoxCollider>().Bounds)
+        );
+        Assert.Empty(game.All<BrickInvisible>());
+
+        if (somethingLeaves)
+            passer.Remove();
+        watcher.Remove();
+        if (shown == 0)
+            Assert.Empty(game.Wait(1.5f).All<BrickInvisible>());
+        else
+        {
+            // Found, it lingers a moment, and gives no second block.
+            game.Until(() => game.All<BrickInvisible>().Count == 1, ticks: 70);
+            Assert.False(game.Run("5").The<checkBrickInvisible>().Object.IsRemoved);
+            Assert.True(game.Run("2").World.Find<checkBrickInvisible>() is null);
+            Assert.Single(game.All<BrickInvisible>());
+        }
     }
 
     [Theory]
