@@ -93,6 +93,27 @@ public sealed class HazardTests
             [.. game.World.AllObjects.Where(o => o.Get<BoxCollider>() is not null).Select(o => o.Pose)];
     }
 
+    [Fact]
+    public void A_fire_bar_is_built_a_flame_a_frame_and_then_turns_from_its_starting_angle()
+    {
+        var game = As(PowerForm.Small, "H..x... #######", "{ template = 'fire-bar', FireBar.Rotate = 30 }");
+        var bar = game.The<FireBar>();
+        var flames = bar.fireBar.Length;
+
+        var angles = new List<float>();
+        var built = new List<int>();
+        for (var frame = 0; frame < flames + 2; frame++)
+        {
+            built.Add(bar.Arm.Children.Length);
+            angles.Add(bar.Arm.Rotation);
+            game.Run("1");
+        }
+        Assert.Equal(Enumerable.Range(1, flames + 2).Select(n => Math.Min(n, flames)), built);
+        var turning = angles.FindIndex(a => a != 0);
+        Assert.Equal(30 + bar.speedRotate, angles[turning], 0.01f);
+        Assert.Equal(bar.speedRotate, angles[turning + 1] - angles[turning], 0.01f);
+    }
+
     [Theory]
     [InlineData(
         "rolling-spike",

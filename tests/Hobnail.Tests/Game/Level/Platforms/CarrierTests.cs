@@ -148,6 +148,19 @@ public sealed class CarrierTests
             Assert.Equal(7.2f, game.Run("1").Feet, 0.001f);
     }
 
+    [Theory]
+    [InlineData("sinking-cloud")]
+    [InlineData("dipping-cloud")]
+    public void A_cloud_that_he_walks_onto_stays_where_it_is(string cloud)
+    {
+        var game = Play.Grid("H.......\n###x....\n" + Play.Sky(8, 4), ('x', cloud));
+        var rest = game.Named(cloud)[0].Position;
+        game.Until(() => game.Hob.Position.X > rest.X - 0.2f, "right").Run("20");
+        Assert.True(game.IsGrounded && game.Hob.Position.X > rest.X - 0.5f);
+        game.Run("60");
+        Assert.Equal(rest, game.Named(cloud)[0].Position);
+    }
+
     [Fact]
     public void A_dip_and_a_sway_set_out_a_moment_after_they_are_due()
     {
