@@ -58,6 +58,7 @@ public sealed class InstantiateLava : GameBehaviour, ISpanning
         StartRoutine(Row.Build(sizeLava, index => Object.AddSegment(ColumLava, new(index * sizeX, 0))));
     }
 
+    // Frames go on during a pause, and the beat must not run on without the lava.
     protected override void OnFrame()
     {
         if (!TimeStandsStill && ++_checkTime % Period == 0 && _myAnim is not { IsPlaying: true })
