@@ -20,9 +20,7 @@ public sealed class Bump : GameBehaviour
 
     public void Jolt()
     {
-        if (_jolt is { IsPlaying: true })
-            return;
-        _jolt = Tween.MoveY(Object, Position.Y + Height, Time).AndBack();
-        PlaySound(Sound);
+        if (Swaying.Again(ref _jolt, () => Tween.MoveY(Object, Position.Y + Height, Time)))
+            PlaySound(Sound);
     }
 }

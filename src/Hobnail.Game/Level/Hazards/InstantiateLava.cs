@@ -61,8 +61,8 @@ public sealed class InstantiateLava : GameBehaviour, ISpanning
     // Frames go on during a pause, and the beat must not run on without the lava.
     protected override void OnFrame()
     {
-        if (!TimeStandsStill && ++_checkTime % Period == 0 && _myAnim is not { IsPlaying: true })
-            _myAnim = Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.InOut).AndBack();
+        if (!TimeStandsStill && ++_checkTime % Period == 0)
+            Swaying.Again(ref _myAnim, () => Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.InOut));
     }
 }
 
