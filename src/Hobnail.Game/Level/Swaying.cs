@@ -9,4 +9,13 @@ public static class Swaying
 
     /// <summary>Sets out after a moment, and comes back the way it went.</summary>
     public static Tween AndBack(this Tween there) => there.ThereAndBack().Delayed(Hesitation);
+
+    /// <summary>Sets out there and back, unless the last such motion is still under way. Says whether it did.</summary>
+    public static bool Again(ref Tween? last, Func<Tween> there)
+    {
+        if (last is { IsPlaying: true })
+            return false;
+        last = there().AndBack();
+        return true;
+    }
 }

@@ -83,7 +83,16 @@ public sealed class CheckBrickFragColliderEnemy : Behaviour
     protected override void OnContactBegin(Contact other)
     {
         var charged = other.Tag == Tags.RunFast;
-        if (charged || other.IsRammingEnemy)
+        if (charged || other.IsRammingEnemy && !CarriesBreaker(other.Object))
             Brickfrag.BrickFragJump(quickly: charged);
+    }
+
+    /// <summary>A charger with a breaker of its own leaves the shortbread to it, which clears the way at once.</summary>
+    static bool CarriesBreaker(SceneObject charger)
+    {
+        foreach (var child in charger.Children)
+            if (child.Tag == Tags.RunFast)
+                return true;
+        return false;
     }
 }

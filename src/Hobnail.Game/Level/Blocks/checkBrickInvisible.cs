@@ -11,6 +11,8 @@ public sealed class checkBrickInvisible : SleepsOffScreen
     /// <summary>For this long after Hob was seen beside it, he counts as coming from the side.</summary>
     const float Memory = 1;
 
+    const float LingerTime = 0.1f;
+
     static readonly Vector2 RayStart = new(1, -0.4f);
 
     public Template BrickInvisible = null!;
@@ -22,7 +24,8 @@ public sealed class checkBrickInvisible : SleepsOffScreen
     protected override void OnContactBegin(Contact other) =>
         _enteredRising |= other.Hob?._controller.State is { IsFalling: false, IsGrounded: false };
 
-    protected override void OnContactEnd(Contact other) => _enteredRising &= other.Hob is null;
+    /// <summary>Whatever leaves it, it forgets that he came in rising.</summary>
+    protected override void OnContactEnd(Contact other) => _enteredRising = false;
 
     protected override void OnFrame()
     {
@@ -30,7 +33,8 @@ public sealed class checkBrickInvisible : SleepsOffScreen
         if (!_enteredRising || _waryFor > 0)
             return;
         Spawn(BrickInvisible, Position);
-        Object.Remove();
+        _enteredRising = false;
+        Object.Remove(LingerTime);
     }
 
     bool SeesHobBeside(int side) =>

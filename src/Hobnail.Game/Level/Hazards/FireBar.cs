@@ -51,6 +51,6 @@ public sealed class FireBar : SleepsOffScreen
     {
         if (_builtAt is { } builtAt)
             Arm.Rotation =
-                Rotate + (float)(speedRotate * ((World.Clock.Time - builtAt) / World.Clock.TickLength + 1) % 360);
+                Rotate + (float)(speedRotate * ((World.Clock.Time - builtAt) / World.Clock.TickLength) % 360);
     }
 }

@@ -31,7 +31,6 @@ public sealed class FirePillarUp : SleepsOffScreen
     public Sound? RoarSound;
     public Sound? FreezeSound;
 
-    readonly List<SceneObject> _ice = [];
     double _phaseBegan;
 
     public enum Phase
@@ -57,7 +56,7 @@ public sealed class FirePillarUp : SleepsOffScreen
             : 0;
     }
 
-    /// <summary>It always meets the eye with its warning.</summary>
+    // It always meets the eye with its warning, never with a phase left over from out of sight, which could fire the jet unannounced.
     protected override void OnVisible()
     {
         base.OnVisible();
@@ -67,8 +66,7 @@ public sealed class FirePillarUp : SleepsOffScreen
 
     protected override void OnFrame()
     {
-        var elapsed = (float)(World.Clock.Time - _phaseBegan);
-        if (elapsed >= (Now == Phase.Frozen ? FrostTime : PhaseTime))
+        if (Now != Phase.Frozen && World.Clock.Time - _phaseBegan >= PhaseTime)
             Enter(
                 Now switch
                 {
@@ -82,7 +80,7 @@ public sealed class FirePillarUp : SleepsOffScreen
     protected override void OnContactBegin(Contact other)
     {
         if (other.Tag == Tags.Boom)
-            After(BlastThawDelay, () => Enter(Phase.Up));
+            After(BlastThawDelay, Thaw);
         else if (other.IsIceShot && Now is Phase.Start or Phase.Up)
             Freeze(Now == Phase.Up ? Size.IceBlocks : Size.IceBlocks / 2);
     }
@@ -90,9 +88,6 @@ public sealed class FirePillarUp : SleepsOffScreen
     void Enter(Phase phase)
     {
         (Now, _phaseBegan, Object.Layer) = (phase, World.Clock.Time, Layers.Spike);
-        foreach (var block in _ice)
-            block.Remove();
-        _ice.Clear();
 
         // Its origin is a corner of the burner.
         var (box, flame) = (Require<BoxCollider>(), phase == Phase.Up ? Size.Jet : Size.Pilot);
@@ -117,8 +112,16 @@ public sealed class FirePillarUp : SleepsOffScreen
         (Now, _phaseBegan, Object.Layer) = (Phase.Frozen, World.Clock.Time, Layers.Default);
         Require<SpriteAnimator>().Enabled = false;
         for (var i = 0; i < blocks; i++)
-            _ice.Add(Spawn(CubeIceSmall, Object.Pose.ToWorld(new Vector2(-Size.Jet.X / 2, (i + 0.5f) * Row.Spacing))));
+            Spawn(CubeIceSmall, Object.Pose.ToWorld(new Vector2(-Size.Jet.X / 2, (i + 0.5f) * Row.Spacing)));
         PlaySound(FreezeSound);
+        After(FrostTime, Thaw);
+    }
+
+    /// <summary>The full jet, unless it burns already. An earlier blast does not put off the end of the frost.</summary>
+    void Thaw()
+    {
+        if (Now != Phase.Up)
+            Enter(Phase.Up);
     }
 
     sealed record Build(Vector2 Pilot, Vector2 Jet, int IceBlocks);

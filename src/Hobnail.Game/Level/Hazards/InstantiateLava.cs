@@ -58,10 +58,11 @@ public sealed class InstantiateLava : GameBehaviour, ISpanning
         StartRoutine(Row.Build(sizeLava, index => Object.AddSegment(ColumLava, new(index * sizeX, 0))));
     }
 
+    // Frames go on during a pause, and the beat must not run on without the lava.
     protected override void OnFrame()
     {
-        if (!TimeStandsStill && ++_checkTime % Period == 0 && _myAnim is not { IsPlaying: true })
-            _myAnim = Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.InOut).AndBack();
+        if (!TimeStandsStill && ++_checkTime % Period == 0)
+            Swaying.Again(ref _myAnim, () => Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.InOut));
     }
 }
 

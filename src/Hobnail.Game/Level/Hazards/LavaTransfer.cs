@@ -34,12 +34,9 @@ public sealed class LavaTransfer : GameBehaviour
         yield return Wait.Seconds(FirstRiseDelay);
         while (true)
         {
-            if (rise is not { IsPlaying: true })
-            {
-                // At an even pace, so that a climb above it can be timed.
-                rise = Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.Linear).AndBack();
+            // At an even pace, so that a climb above it can be timed.
+            if (Swaying.Again(ref rise, () => Tween.MoveY(Object, Object.Y + domovey, duringtime).Eased(Ease.Linear)))
                 PlaySound(RiseSound);
-            }
             yield return Wait.Seconds(timeIde);
         }
     }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Level;
 using Hobnail.Game.Level.Blocks;
 using Hobnail.Game.Level.Blocks.Ice;
 using Hobnail.Game.Level.Bombs;
@@ -147,6 +149,48 @@ public sealed class BlockTests
         game.Until(() => target.IsRemoved || game.Manager.Coin == 1, ticks: 60);
     }
 
+    [Theory]
+    [InlineData("coin-tin")]
+    [InlineData("shortbread")]
+    [InlineData("empty-tin")]
+    public void A_knock_jolts_a_block_a_moment_later_and_it_is_back_within_a_quarter_second(string block)
+    {
+        var game = Moves.Begin(Overhead, PowerForm.Small, ('1', block));
+        var tin = game.Named(block).Single();
+        var rest = tin.Position.Y;
+        var sensor = tin.GetInChildren<HeadSensor>()!.Require<BoxCollider>();
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Bounds), "jump");
+
+        var heights = Enumerable.Range(0, 16).Select(_ => game.Run("1").The<Bump>().Position.Y - rest).ToList();
+        Assert.All(heights.Take(2), h => Assert.Equal(0, h, 0.001f));
+        Assert.Equal(0.3f, heights.Max(), 0.02f);
+        Assert.InRange(heights.IndexOf(heights.Max()), 7, 9);
+        Assert.Equal(0, heights[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_conkers_shell_does_not_break_shortbread_and_its_breaker_clears_it_at_once()
+    {
+        const string Lane = "#...........#\n#.1..H...b..#\n#############";
+        var shielded = Moves.Begin(
+            Lane,
+            PowerForm.Big,
+            ('1', "shortbread"),
+            ('b', "{ template = 'conker', children.DesBrick.BoxCollider.Enabled = false }")
+        );
+        var bug = shielded.Awake<Enemy>();
+        shielded.Until(() => bug.RamsBlocks && bug.Position.X - shielded.Hob.Position.X < 1.8f).Run("25 jump");
+        shielded.Wait(1.5f);
+        Assert.Single(shielded.All<BrickFrag>());
+
+        var game = Moves.Begin(Lane, PowerForm.Big, ('1', "shortbread"));
+        var brick = game.The<BrickFrag>();
+        var sides = brick.Object.GetInChildren<CheckBrickFragColliderEnemy>()!;
+        game.Zone(Tags.RunFast, sides.Position + new System.Numerics.Vector2(0.6f, 0), 0.2f);
+        game.Run("2");
+        Assert.True(brick.Object.IsRemoved);
+    }
+
     [Fact]
     public void A_hidden_tin_shows_only_to_a_jump_from_straight_below()
     {
@@ -159,6 +203,39 @@ public sealed class BlockTests
         var beside = Moves.Begin("......\n...1..\n......\n.H....\n######", PowerForm.Big, ('1', "hidden-coin"));
         beside.Run("30 right jump, 60");
         Assert.Empty(beside.All<BrickInvisible>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_hidden_tin_remembers_a_rising_Hob_until_anything_leaves_it(bool somethingLeaves, int shown)
+    {
+        const string Ledge = "......\n..1...\n......\n..=...\n......\n..H...\n######";
+        var game = Moves.Begin(Ledge, PowerForm.Big, ('1', "hidden-coin"));
+        var sensor = game.The<checkBrickInvisible>();
+        var watcher = game.Zone("Watcher", sensor.Position + new Vector2(1.05f, -0.4f), 0.1f);
+        watcher.Layer = Layers.Player;
+        var passer = game.Zone("Passer", sensor.Position + new Vector2(-0.3f, -0.4f), 0.1f);
+
+        game.Run("25 jump, 40");
+        Assert.True(
+            game.IsGrounded && game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Require<BoxCollider>().Bounds)
+        );
+        Assert.Empty(game.All<BrickInvisible>());
+
+        if (somethingLeaves)
+            passer.Remove();
+        watcher.Remove();
+        if (shown == 0)
+            Assert.Empty(game.Wait(1.5f).All<BrickInvisible>());
+        else
+        {
+            // Found, it lingers a moment, and gives no second block.
+            game.Until(() => game.All<BrickInvisible>().Count == 1, ticks: 70);
+            Assert.False(game.Run("5").The<checkBrickInvisible>().Object.IsRemoved);
+            Assert.True(game.Run("2").World.Find<checkBrickInvisible>() is null);
+            Assert.Single(game.All<BrickInvisible>());
+        }
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class Cloud : GameBehaviour
     /// <summary>How far it sinks.</summary>
     public float Length;
 
-    /// <summary>It sinks and rises as fast as its y, whatever the sign.</summary>
+    /// <summary>It sinks and rises as fast as its y, whatever the sign. At rest it carries nothing, not even before its first landing.</summary>
     public Vector2 Speed;
     public Sound? SinkSound;
 

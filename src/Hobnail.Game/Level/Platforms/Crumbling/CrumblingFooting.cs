@@ -24,6 +24,7 @@ public abstract class CrumblingFooting : SleepsOffScreen
 
     protected sealed override void OnFrame()
     {
+        // Frames go on during a pause, and a pause must not wear it away under him.
         if (!IsWhole || TimeStandsStill)
             return;
         _frames = _stoodOn ? _frames + 1 : 0;

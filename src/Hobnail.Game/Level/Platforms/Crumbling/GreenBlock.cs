@@ -79,6 +79,7 @@ public sealed class InstantiateGreenBlock : Behaviour
 
     protected override void OnFirstFrame() => instantiateBlock();
 
+    // Replaced out of sight too, or a block lost off screen would leave a gap for good where he may need to stand.
     void instantiateBlock() =>
         Object.AddSegment(GreenBlock, Vector2.Zero).Require<GreenBlock>().Fell += () =>
             After(timeInstantiate, instantiateBlock);

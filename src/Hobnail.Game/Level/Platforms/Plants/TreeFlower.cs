@@ -71,8 +71,7 @@ public sealed class TreeFlower : Behaviour
 
     Routine WaitForCheckTree()
     {
-        if (_myAnim is not { IsPlaying: true })
-            _myAnim = Tween.MoveX(Object, Object.X + domovex, duringtime).AndBack();
+        Swaying.Again(ref _myAnim, () => Tween.MoveX(Object, Object.X + domovex, duringtime));
         checkTree = false;
         yield return Wait.Seconds(Beat);
         checkTree = true;

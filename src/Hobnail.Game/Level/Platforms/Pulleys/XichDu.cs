@@ -82,6 +82,7 @@ public sealed class XichDu : GameBehaviour
 
         _lettingDown &= DoDaiDayBanDau <= DoDaiDayXichDu && paidOut <= DoDaiDayBanDau * SegmentLength;
         var velocity = _collapsed ? Vector2.Zero : _speed + (_lettingDown ? speedKhoiTaoDay : Vector2.Zero);
+        // It carries what it moves by, the let-down too, or a rider would keep losing his footing as it sinks.
         this.Travel(velocity);
         Enabled = velocity != Vector2.Zero;
     }

@@ -28,6 +28,8 @@ public sealed class checkJumpPlatform : SleepsOffScreen
 
     /// <summary>What is being tossed, by tag. A newcomer takes over the rest of the toss.</summary>
     readonly Dictionary<string, SceneObject> _tossed = [];
+
+    // Only the latest press is kept, so an earlier press's half second never cuts a later one short.
     double _pressedAt = double.NegativeInfinity;
     double _bouncedAt = double.NegativeInfinity;
 

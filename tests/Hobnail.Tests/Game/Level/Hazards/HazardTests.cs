@@ -93,6 +93,27 @@ public sealed class HazardTests
             [.. game.World.AllObjects.Where(o => o.Get<BoxCollider>() is not null).Select(o => o.Pose)];
     }
 
+    [Fact]
+    public void A_fire_bar_is_built_a_flame_a_frame_and_then_turns_from_its_starting_angle()
+    {
+        var game = As(PowerForm.Small, "H..x... #######", "{ template = 'fire-bar', FireBar.Rotate = 30 }");
+        var bar = game.The<FireBar>();
+        var flames = bar.fireBar.Length;
+
+        var angles = new List<float>();
+        var built = new List<int>();
+        for (var frame = 0; frame < flames + 2; frame++)
+        {
+            built.Add(bar.Arm.Children.Length);
+            angles.Add(bar.Arm.Rotation);
+            game.Run("1");
+        }
+        Assert.Equal(Enumerable.Range(1, flames + 2).Select(n => Math.Min(n, flames)), built);
+        var turning = angles.FindIndex(a => a != 0);
+        Assert.Equal(30 + bar.speedRotate, angles[turning], 0.01f);
+        Assert.Equal(bar.speedRotate, angles[turning + 1] - angles[turning], 0.01f);
+    }
+
     [Theory]
     [InlineData(
         "rolling-spike",
@@ -173,9 +194,9 @@ public sealed class HazardTests
     }
 
     [Theory]
-    [InlineData(false, 4.4f)]
-    [InlineData(true, 1)]
-    public void Frozen_flame_bears_him_until_time_or_a_blast_thaws_it(bool blast, float seconds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frozen_flame_bears_him_until_its_ice_melts_though_a_blast_brings_the_flame_back(bool blast)
     {
         var game = Shoot("small-fire-pillar", Phase.Up).Run("18 jump, 15 jump right, 35");
         var pillar = game.The<FirePillarUp>();
@@ -183,9 +204,39 @@ public sealed class HazardTests
         if (blast)
             game.Blast(pillar.Position);
 
-        Assert.Equal(PowerForm.Ice, game.Wait(seconds - 0.2f).Hob.status);
-        game.Until(() => pillar.Now == Phase.Up, ticks: 40).Until(() => game.Hob.status == PowerForm.Big, ticks: 30);
+        Assert.Equal(blast ? Phase.Up : Phase.Frozen, game.Wait(1.2f).The<FirePillarUp>().Now);
+        Assert.Equal((PowerForm.Ice, 2.4f), (game.Wait(3).Hob.status, MathF.Round(game.Feet, 2)));
+        game.Until(() => game.Hob.status == PowerForm.Big, ticks: 40);
+        Assert.Equal(Phase.Up, pillar.Now);
         Assert.Empty(game.Named("pillar-ice"));
+    }
+
+    [Fact]
+    public void A_blast_thaws_a_pillar_early_but_the_ice_keeps_its_time_and_the_frosts_end_still_brings_the_jet()
+    {
+        var game = As(PowerForm.Ice, "H.x... ######", "fire-pillar").Run("5");
+        var pillar = game.The<FirePillarUp>();
+        game.Until(() => pillar.Now == Phase.Up).Run("1 fire").Until(() => pillar.Now == Phase.Frozen);
+        var frozenAt = game.World.Clock.Time;
+        double Since() => game.World.Clock.Time - frozenAt;
+
+        game.Wait(0.5f).Blast(pillar.Position);
+        game.Until(() => Since() >= 1.6);
+        Assert.Equal((Phase.Up, 4), (pillar.Now, game.Named("pillar-ice").Count));
+        game.Until(() => Since() >= 5.6);
+        Assert.Equal(Phase.Start, pillar.Now);
+        game.Until(() => Since() >= 6.1);
+        Assert.Equal((Phase.Up, 0), (pillar.Now, game.Named("pillar-ice").Count));
+    }
+
+    [Fact]
+    public void A_pillar_that_comes_back_into_sight_begins_with_its_warning()
+    {
+        var game = As(PowerForm.Small, $"...x......H{new string('.', 34)} {new string('#', 45)}", "fire-pillar");
+        var pillar = game.The<FirePillarUp>();
+        game.Until(() => pillar.Now == Phase.Up).Until(() => !pillar.Object.IsVisible, "right").Wait(3);
+        game.Until(() => pillar.Object.IsVisible, "left");
+        Assert.Equal(Phase.Start, pillar.Now);
     }
 
     static Play Shoot(string template, Phase phase)

@@ -148,6 +148,45 @@ public sealed class CarrierTests
             Assert.Equal(7.2f, game.Run("1").Feet, 0.001f);
     }
 
+    [Theory]
+    [InlineData("sinking-cloud")]
+    [InlineData("dipping-cloud")]
+    public void A_cloud_that_he_walks_onto_stays_where_it_is(string cloud)
+    {
+        var game = Play.Grid("H.......\n###x....\n" + Play.Sky(8, 4), ('x', cloud));
+        var rest = game.Named(cloud)[0].Position;
+        game.Until(() => game.Hob.Position.X > rest.X - 0.2f, "right").Run("20");
+        Assert.True(game.IsGrounded && game.Hob.Position.X > rest.X - 0.5f);
+        game.Run("60");
+        Assert.Equal(rest, game.Named(cloud)[0].Position);
+    }
+
+    [Fact]
+    public void A_dip_and_a_sway_set_out_a_moment_after_they_are_due()
+    {
+        var game = Play.Grid(
+            "...........H..\n..............\n..........x...\n" + Play.Sky(14, 3),
+            ('x', "dipping-cloud")
+        );
+        var (cloud, sensor) = (game.Named("dipping-cloud")[0], game.The<CloudTransfer>().Require<BoxCollider>());
+        var rest = cloud.Y;
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Overlaps(sensor.Bounds));
+        var dip = Enumerable.Range(0, 16).Select(_ => game.Run("1") is var _ ? cloud.Y - rest : 0).ToList();
+        Assert.All(dip.Take(2), d => Assert.Equal(0, d, 0.001f));
+        Assert.Equal(-0.3f, dip.Min(), 0.02f);
+        Assert.Equal(0, dip[^1], 0.001f);
+
+        var flower = Play.Grid("H.x.\n####", ('x', "flower"));
+        var petal = flower.The<TreeFlower>().Object;
+        var start = petal.LocalPosition.X;
+        var sway = Enumerable
+            .Range(0, 6)
+            .Select(_ => flower.Run("1") is var _ ? petal.LocalPosition.X - start : 0)
+            .ToList();
+        Assert.Equal([0, 0, 0], sway.Take(3));
+        Assert.NotEqual(0, sway[^1]);
+    }
+
     [Fact]
     public void Petals_spread_to_bear_him_and_slide_back_from_under_him()
     {
@@ -265,6 +304,25 @@ public sealed class CarrierTests
 
         foreach (var wait in new[] { 1, landing - 3, landing - 2 })
             Assert.Equal(7.2f, Play.Grid(Drop).Run("1").RiseOver($"{wait}, 70 jump") + AboveJelly, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("40", 16)]
+    [InlineData("21", 21)]
+    [InlineData("40 21", 21)]
+    public void A_spring_heeds_the_last_press_within_half_a_second_of_his_landing(string ticksBefore, float bounce)
+    {
+        var drop = $".H.\n{Play.Sky(3, 9)}\n.J.\n###";
+        var plain = Play.Grid(drop);
+        var landing = plain.Until(() => plain.IsGrounded).World.Clock.Tick;
+
+        var game = Play.Grid(drop);
+        foreach (var before in ticksBefore.Split(' ').Select(int.Parse))
+            game.Until(() => game.World.Clock.Tick == landing - before - 1).Run("1 jump");
+        var fastest = 0f;
+        foreach (var _ in Play.Steps("40").Play(game.World))
+            fastest = Math.Max(fastest, game.Hob._controller.Speed.Y);
+        Assert.Equal(bounce, fastest, 0.5f);
     }
 
     [Fact]
