@@ -58,12 +58,13 @@ public sealed class FireBodyB01 : GameBehaviour
 
     protected override void OnContactBegin(Contact other)
     {
-        if (_knockedOut || frozen)
+        // Ice still catches one that is already falling; what else would bring it down has done so, or waits for the thaw.
+        if (frozen)
             return;
-        if (other.Tag == Tags.Kill || other.IsFireShot)
-            KnockOut();
-        else if (other.IsIceShot)
+        if (other.IsIceShot)
             Freeze();
+        else if (!_knockedOut && (other.Tag == Tags.Kill || other.IsFireShot))
+            KnockOut();
     }
 
     void Stomp()
@@ -97,7 +98,8 @@ public sealed class FireBodyB01 : GameBehaviour
     {
         ground.Active = false;
         cloneIce?.Remove();
-        KnockOut();
+        if (!_knockedOut)
+            KnockOut();
     }
 
     void Fall(Sound? sound)

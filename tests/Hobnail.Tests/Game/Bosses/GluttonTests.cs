@@ -196,4 +196,18 @@ public sealed class GluttonTests
         Assert.Equal(bounces, rose);
         Assert.Equal(50, game.Manager.Points);
     }
+
+    [Fact]
+    public void A_hornet_brought_down_is_still_caught_by_ice_and_scores_nothing_more_when_it_thaws()
+    {
+        var game = Moves.Begin(Moves.Field, PowerForm.Fire, ('e', "{ template = 'hornet', origin = 'feet' }"));
+        var hornet = game.The<FireBodyB01>();
+        game.Run("1 fire").Until(() => game.Manager.Points == 50, ticks: 120);
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, hornet.Position);
+        game.Run("2");
+        Assert.True(hornet.frozen);
+        game.Wait(7);
+        Assert.Equal(50, game.Manager.Points);
+    }
 }
