@@ -83,6 +83,7 @@ public sealed class UISetting : Dialog
     void ToggleMute(ButtonChange button, Slider bar, ref float before)
     {
         Click();
+        // The button's picture says whether a press mutes or brings back, so once the slider has moved it mutes again.
         if (button.check)
             bar.Value = before;
         else

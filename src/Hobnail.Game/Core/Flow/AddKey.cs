@@ -18,6 +18,7 @@ public sealed class AddKey : GameBehaviour
 
     protected override void OnFirstFrame()
     {
+        // A key that was found before is not shown, so that none stands there that cannot be taken.
         if (Profile.IsClaimed(OnceFlag))
             Object.Remove();
     }

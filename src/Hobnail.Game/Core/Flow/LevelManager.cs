@@ -68,10 +68,16 @@ public sealed class LevelManager : GameBehaviour
         _player.SetHorizontalMove(0);
         _player._controller.SetHorizontalForce(0);
         (_savedPoints, timeMap) = (GameManager.Points, UIManager?.time ?? 0);
+        // A level begun other than from the map has no entry stored, and shows its own name.
         UIManager?.SetLevelName(Profile.NameLeverPlaying is { Length: > 0 } entered ? entered : World.Scene.Name);
-        if (!GameManager._checkCheckPoint || !GameManager.checkRetry)
-            return;
+        // Every start uses up the retry, and any other start is a fresh try: a replay from the stage clear must not
+        // begin at the checkpoint of the try that won, nor send him there when he dies before reaching it again.
+        var retry = GameManager.checkRetry;
         GameManager.checkRetry = false;
+        if (!retry)
+            GameManager._checkCheckPoint = false;
+        if (!GameManager._checkCheckPoint)
+            return;
         World.FindAll<CheckPoint>().MinBy(checkpoint => checkpoint.Object.X)?.SpawnPlayer(_player);
         World.Find<CameraTank>()?.SetPositionCameraTank(_player.Position);
     }
@@ -81,6 +87,7 @@ public sealed class LevelManager : GameBehaviour
         if (_player is null || !(_player.IsDown || turnOff) || UIManager is { atWorldMap: true })
             return;
         Get<AudioSource>()?.Enabled = false;
+        // The level's tune plays on the scene's music object, so that is what a death and the stage clear silence.
         World.Find<BackgroundMusic>()?.Get<AudioSource>()?.Enabled = false;
     }
 

@@ -20,6 +20,7 @@ public sealed class checkFlag : FlagHoist
 
     protected override float Rise => -5.6f;
 
+    /// <summary>A touch exactly at the middle mark counts in the band above it, as the top mark does.</summary>
     public int BonusAt(float height) =>
         height >= hight5000 ? TopBonus
         : height >= hight2000 ? HighBonus

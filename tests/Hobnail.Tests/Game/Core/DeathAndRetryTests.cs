@@ -41,6 +41,20 @@ public sealed class DeathAndRetryTests
     }
 
     [Fact]
+    public void A_replay_from_the_stage_clear_starts_afresh_whatever_the_tries_before_it()
+    {
+        var game = Start(".vvvvvvvvv.H...C......E........");
+        var start = game.Hob.Position.X;
+        game.UntilOpen<UIPlayerDie>("left").Press("confirm");
+
+        game.UntilOpen<StageClear>("right").Press("right confirm").Wait(0.6f);
+        Assert.Equal(start, game.Run("2").Hob.Position.X, 2);
+
+        game.UntilOpen<UIPlayerDie>("left").Press("confirm");
+        Assert.Equal(start, game.Hob.Position.X, 2);
+    }
+
+    [Fact]
     public void A_death_silences_the_music_until_the_retry()
     {
         var game = Start(Pit, objects: Set("Music", "BackgroundMusic.SoundClip = 'meadow'"));

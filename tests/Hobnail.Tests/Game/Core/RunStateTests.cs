@@ -1,4 +1,5 @@
 using Hobnail.Engine.Audio;
+using Hobnail.Engine.Graphics.Lettering;
 using Hobnail.Game.Core;
 
 namespace Hobnail.Tests.Game.Core;
@@ -27,6 +28,42 @@ public sealed class RunStateTests
 
         Assert.Equal((3, 3), (game.Manager.KeyItem, game.Profile.Key));
         Assert.Single(game.All<GameManager>());
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(7, 1)]
+    [InlineData(8, 2)]
+    [InlineData(13, 2)]
+    [InlineData(14, 3)]
+    [InlineData(19, 3)]
+    [InlineData(20, 4)]
+    public void The_free_keys_are_owed_past_levels_two_seven_and_thirteen_and_from_level_twenty(int unlocked, int keys)
+    {
+        var game = Play.Toml(Manager, Stored.Installed($"NumberUnlock={unlocked}")).Run("1");
+
+        Assert.Equal(keys, game.Profile.Key);
+    }
+
+    [Fact]
+    public void A_score_text_shows_its_number_drifts_only_while_time_runs_and_is_gone_after_a_second()
+    {
+        var game = Play.Toml(Manager);
+        var template = game.World.Template("score-text");
+        template.Require<MoveText>().SetText(400);
+        var text = game.World.Spawn(template.Root, new(2, 3));
+        game.Run("30");
+        var risen = text.Y;
+        Assert.True(risen > 3.4f);
+        Assert.Equal("400", text.Require<WorldText>().Text);
+
+        game.World.Clock.TimeScale = 0;
+        game.Run("60");
+        Assert.Equal((risen, true), (text.Y, text.InPlay));
+
+        game.World.Clock.TimeScale = 1;
+        Assert.Empty(game.Run("31").Named("score-text"));
     }
 
     [Fact]
