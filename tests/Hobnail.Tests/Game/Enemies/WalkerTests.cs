@@ -1,3 +1,4 @@
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
@@ -235,6 +236,33 @@ public sealed class WalkerTests
         var stomps = game.World.FindNamed("Sensor")!.Require<StompSensor>();
 
         var hits = Enumerable.Range(0, 20).Select(_ => game.Run("1 jump")).Count(_ => stomps.hit);
+
+        Assert.Equal(counts, hits > 0);
+    }
+
+    [Theory]
+    [InlineData("Stompable2", false, true)]
+    [InlineData("StompableBig", true, false)]
+    public void What_else_is_in_the_fan_passes_for_the_small_sensor_and_spends_the_big_one(
+        string sensor,
+        bool goesAsHobNears,
+        bool counts
+    )
+    {
+        var entry =
+            $"{{ name = 'Sensor', BoxCollider = {{ Size = [2.4, 0.4], IsTrigger = true }}, {sensor}.PlayerMask = ['Player', 'Ground'] }}";
+        var game = Begin(Drop, entry, PowerForm.Small);
+        var stomps = game.World.FindNamed("Sensor")!.Require<StompSensor>();
+        var fan = stomps.Require<BoxCollider>().Bounds;
+        // Something solid over the left end of the fan, clear of Hob's way down.
+        var blocker = game.World.Create("Blocker", new(fan.Min.X, fan.Max.Y + 0.1f));
+        blocker.Layer = Layers.Ground;
+        blocker.Add(new BoxCollider { Size = new(0.4f, 0.1f) });
+
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Min.Y - fan.Max.Y < 0.6f);
+        if (goesAsHobNears)
+            blocker.Remove();
+        var hits = Enumerable.Range(0, 30).Select(_ => game.Run("1")).Count(_ => stomps.hit);
 
         Assert.Equal(counts, hits > 0);
     }
