@@ -17,9 +17,6 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     public float timeIdle = 3;
     public Sound? LaunchSound;
 
-    /// <summary>Hob has had it in his hands in this freeze.</summary>
-    bool checkParent;
-
     public sealed override bool CollectsDiamonds => false;
 
     protected sealed override Reactions Reactions => Planted;
@@ -41,15 +38,6 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
             Fire();
             yield return AttackTime;
         }
-    }
-
-    /// <summary>Let go of, it hangs where Hob left it, but has no top to stand on until it thaws.</summary>
-    protected sealed override void Step()
-    {
-        base.Step();
-        checkParent = EnemyState.Frozen && (checkParent || Carried);
-        if (checkParent)
-            ground.Active = false;
     }
 
     protected abstract void Fire();
