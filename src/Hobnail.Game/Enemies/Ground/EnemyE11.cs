@@ -18,6 +18,7 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     public Sound? JumpSound;
 
     protected override Reactions Reactions => Quiet;
+    protected override bool HasKillPlane => false;
     protected override bool TurnsAtNeighbours => EnemyState.Attack;
     protected override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected override float DeathSide => -Facing;

@@ -20,6 +20,7 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     public sealed override bool CollectsDiamonds => false;
 
     protected sealed override Reactions Reactions => Planted;
+    protected sealed override bool HasKillPlane => false;
     protected sealed override bool CanBeThrown => false;
     protected sealed override bool CanBeStomped => base.CanBeStomped && !EnemyState.DieBurn;
     protected sealed override Vector2 CubeOffset => new(0.03f, 0.4f);

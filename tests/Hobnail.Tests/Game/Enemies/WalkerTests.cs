@@ -267,6 +267,24 @@ public sealed class WalkerTests
         Assert.Equal(counts, hits > 0);
     }
 
+    [Theory]
+    [InlineData("conker", true)]
+    [InlineData("stove", true)]
+    [InlineData("pop-bottle", false)]
+    [InlineData("toad", false)]
+    [InlineData("limpet", false)]
+    [InlineData("{ template = 'gnat', EnemyE18.RayLength = 0 }", false)]
+    public void Most_kinds_are_removed_as_soon_as_they_are_below_the_level(string kind, bool removed)
+    {
+        var game = Begin(Field, kind);
+        var enemy = game.Awake().Single();
+
+        enemy.Position = new(enemy.Position.X, -10.2f);
+        game.Run("2");
+
+        Assert.Equal(removed, enemy.IsRemoved);
+    }
+
     [Fact]
     public void Without_a_player_an_enemy_says_so_and_ignores_everything()
     {

@@ -41,6 +41,7 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override Vector2 CubeOffset => Vector2.Zero;
     protected override float KnockOutTextRise => 0;
     protected override bool RestForgetsEdges => false;
+    protected override bool HasKillPlane => false;
 
     protected override void Step()
     {
