@@ -64,6 +64,7 @@ public abstract partial class Walker<TState> : IThrowable
     }
 
     /// <summary>A throw has ended. One that thawed on the way lands unhurt.</summary>
+    // The landing is tested only in flight: one that thawed on the way can be frozen again, not killed by the ice.
     protected virtual void OnLanded()
     {
         if (EnemyState.Frozen)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
@@ -169,6 +170,37 @@ public sealed class WalkerTests
         game.Until(() => charger.Velocity().X > 0);
         Assert.True(snail.EnemyState.Die1);
         Assert.Equal(1, game.SecondsUntil(() => charger.Clip() == ClipNames.Idle), 0.1);
+    }
+
+    [Fact]
+    public void A_wind_up_that_a_brick_ends_still_turns_into_a_charge()
+    {
+        var game = Begin("#..........H..e..#\n##################", PowerForm.Big, ('e', "conker"));
+        var conker = game.Awake<EnemyE00>();
+        game.Hob.neverDie = true;
+        game.Until(() => conker.EnemyState.RunReady);
+        var woundUp = game.World.Clock.Time;
+
+        // Hidden behind a wall, which it sees at once.
+        var wall = game.World.Create("Wall", conker.Position + new Vector2(-1.5f, 0.4f));
+        wall.Layer = Layers.Ground;
+        wall.Add(new BoxCollider { Size = new(0.2f, 0.8f) });
+        game.Run("2").Cover(conker, Tags.Brick);
+        Assert.False(conker.EnemyState.RunReady);
+
+        Assert.Equal(1, game.Until(() => conker.EnemyState.RunFast, ticks: 90).World.Clock.Time - woundUp, 0.1);
+    }
+
+    [Fact]
+    public void A_conker_of_health_3_walks_and_takes_wing_at_its_first_stomp()
+    {
+        var game = Begin(Drop, "{ template = 'conker', Walker.Heath = 3, AISimpleWalk.RayLength = 0 }");
+        var conker = game.Awake<EnemyE00>();
+        Assert.Equal(ClipNames.Idle, conker.Clip());
+
+        game.LandOn(conker).Run("3");
+
+        Assert.Equal(ClipNames.IdleFly, conker.Clip());
     }
 
     [Theory]
