@@ -85,7 +85,7 @@ public abstract partial class Walker<TState> : IThrowable
         if (Carried == (Object.Parent is not null))
             return;
         Carried = !Carried;
-        _controller.Enabled = !Carried && !EnemyState.Die1;
+        _controller.Enabled = !Carried && !(EnemyState.Die1 && KnockOutFall is null);
         if (!Carried)
             return;
         holding = false;

@@ -73,6 +73,12 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Any rest makes it stop minding edges for good; otherwise only Hob's hands do.</summary>
     protected virtual bool RestForgetsEdges => true;
 
+    /// <summary>Knocked out, it drops under this pull, meeting the ground as it lives, instead of taking the arc.</summary>
+    protected virtual float? KnockOutFall => null;
+
+    /// <summary>Knocked out in its ice, it stays in it as a platform until the thaw lets it fall.</summary>
+    protected virtual bool KeepsIceWhenKnockedOut => false;
+
     /// <summary>Otherwise it drops out of Hob's hands.</summary>
     protected virtual bool StaysInHands => Resting;
 
@@ -128,7 +134,8 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if Hob can no longer hold it.</summary>
     protected void UpdateBody()
     {
-        var whole = !EnemyState.Felled;
+        var whole =
+            !EnemyState.Felled || KeepsIceWhenKnockedOut && EnemyState is { Die1: true, Die2: false, Frozen: true };
         if (!whole || !StaysInHands)
             Object.SetParent(null);
         FollowCarry();
@@ -207,11 +214,14 @@ public abstract partial class Walker<TState> : Enemy
             aiSimpleWalk.Flip();
     }
 
-    protected override void OnKnockedOut()
+    protected override void Tumble()
     {
-        base.OnKnockedOut();
+        aiSimpleWalk.Enabled = false;
+        if (KnockOutFall is not null)
+            return;
+        base.Tumble();
         // The arc alone moves it now, through everything.
-        aiSimpleWalk.Enabled = _controller.Enabled = false;
+        _controller.Enabled = false;
     }
 
     protected override void OnSquashed()
@@ -230,7 +240,10 @@ public abstract partial class Walker<TState> : Enemy
 
     void SetGravity(bool on)
     {
-        _controller.Gravity = on ? Gravity : 0;
+        _controller.Gravity =
+            !on ? 0
+            : EnemyState.Die1 ? KnockOutFall ?? Gravity
+            : Gravity;
         // With nothing to pull it back, a bump or a slope would send it up for ever.
         if (!on && _controller.Speed.Y > 0)
             _controller.SetVerticalForce(0);

@@ -42,6 +42,9 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override float KnockOutTextRise => 0;
     protected override bool RestForgetsEdges => false;
     protected override bool HasKillPlane => false;
+    protected override float? KnockOutFall => -150;
+    protected override bool KeepsIceWhenKnockedOut => true;
+    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override void Step()
     {
