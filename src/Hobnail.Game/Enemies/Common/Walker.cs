@@ -76,8 +76,8 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Knocked out, it drops under this pull, meeting the ground as it lives, instead of taking the arc.</summary>
     protected virtual float? KnockOutFall => null;
 
-    /// <summary>Knocked out in its ice, it stays in it as a platform until the thaw lets it fall.</summary>
-    protected virtual bool KeepsIceWhenKnockedOut => false;
+    /// <summary>Felled while it is frozen, it goes on resting as a platform until the thaw or its end.</summary>
+    protected virtual bool KeepsIceWhenFelled => false;
 
     /// <summary>Otherwise it drops out of Hob's hands.</summary>
     protected virtual bool StaysInHands => Resting;
@@ -134,8 +134,7 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if Hob can no longer hold it.</summary>
     protected void UpdateBody()
     {
-        var whole =
-            !EnemyState.Felled || KeepsIceWhenKnockedOut && EnemyState is { Die1: true, Die2: false, Frozen: true };
+        var whole = !EnemyState.Felled || KeepsIceWhenFelled && EnemyState.Frozen;
         if (!whole || !StaysInHands)
             Object.SetParent(null);
         FollowCarry();
