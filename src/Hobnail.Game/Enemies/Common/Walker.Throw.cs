@@ -58,6 +58,7 @@ public abstract partial class Walker<TState> : IThrowable
 
         if (holding && !Rebounds && ThrowForceX != 0)
         {
+            // A set speed, for every kind: an added push would only add to the brain's, set first in each frame.
             _controller.SetHorizontalForce(ThrowForceX);
             _controller.movementDirection = ThrowSide;
         }
