@@ -144,6 +144,18 @@ public sealed class IceTests
         Assert.Equal(hangsAgain, enemy.Object.Child("ground")!.Active);
     }
 
+    [Fact]
+    public void A_pill_bug_hangs_only_in_its_first_rest()
+    {
+        var (game, bug) = Freeze("pill-bug");
+        Assert.True(bug.Object.Child("ground")!.Active);
+
+        game.Until(() => !bug.EnemyState.Frozen).Attack(bug).Run("10");
+
+        Assert.True(bug.EnemyState.Iced);
+        Assert.False(bug.Object.Child("ground")!.Active);
+    }
+
     [Theory]
     [InlineData("humbug", "")]
     [InlineData("mole", ", EnemyE07 = { TimeWalkDigging = 0, TimeWalk = 99 }")]
