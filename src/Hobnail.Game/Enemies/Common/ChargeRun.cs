@@ -52,9 +52,10 @@ sealed class ChargeRun<TState>(Walker<TState> owner)
 
     public void ShowTrail() => _trail.Enabled = _state.RunFast || _state.FrozenRun;
 
+    /// <summary>Only ice calls the charge off: one whose wind-up a wall or a brick has ended still sets out.</summary>
     void StartOfRunFast()
     {
-        if (_state.RunReady)
+        if (!_state.Frozen)
             (_state.RunReady, _state.RunFast) = (false, true);
     }
 }

@@ -90,9 +90,13 @@ public abstract partial class Enemy
         if (PointsToAdd > 0)
             Award(PointsToAdd, textPoint, Position + Maths.Up * KnockOutTextRise);
         PlaySound(KnockOutSound);
-        Tween.Jump(Object, Position + EndValueDie * new Vector2(DeathSide, 1), HightDie, DeathArcTime);
+        Tumble();
         LeaveAfterArc();
     }
+
+    /// <summary>The death arc, which carries it off through everything.</summary>
+    protected virtual void Tumble() =>
+        Tween.Jump(Object, Position + EndValueDie * new Vector2(DeathSide, 1), HightDie, DeathArcTime);
 
     protected virtual void LeaveAfterArc() => Object.Remove(DeathArcTime);
 

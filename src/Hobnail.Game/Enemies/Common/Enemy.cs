@@ -22,6 +22,9 @@ public abstract partial class Enemy : GameBehaviour, IEnemyImpact
 
     protected MainCharacter player => _player!;
 
+    /// <summary>It is removed as soon as it falls below the level. One that has none falls on for ever.</summary>
+    protected virtual bool HasKillPlane => true;
+
     /// <summary>Which way it faces: 1 is right. Enemies are drawn facing left.</summary>
     protected float Facing => -Maths.Sign(Object.LocalScale.X);
 
@@ -40,7 +43,7 @@ public abstract partial class Enemy : GameBehaviour, IEnemyImpact
     {
         if (TimeStandsStill)
             return;
-        if (Position.Y < KillPlane)
+        if (HasKillPlane && Position.Y < KillPlane)
             Object.Remove();
         else
             Step();

@@ -53,8 +53,15 @@ public abstract class StompSensor : GameBehaviour
 
     protected Controller? ScanAbove(Fan fan) => Scan(fan, Maths.Up, PlayerMask);
 
-    /// <summary>The mover of whoever is in a fan on the edge that faces <paramref name="outward"/>.</summary>
-    protected Controller? Scan(Fan fan, Vector2 outward, LayerMask mask)
+    /// <summary>The mover of whoever is first in a fan on the edge that faces <paramref name="outward"/>.</summary>
+    protected Controller? Scan(Fan fan, Vector2 outward, LayerMask mask) =>
+        FirstMet(fan, outward, mask)?.Get<Controller>();
+
+    /// <summary>
+    /// What the rays of a fan meet first, left to right or bottom to top; or the first of them that is
+    /// <paramref name="decisive"/>, passing over the others.
+    /// </summary>
+    protected SceneObject? FirstMet(Fan fan, Vector2 outward, LayerMask mask, Func<SceneObject, bool>? decisive = null)
     {
         var box = _box.Bounds;
         var middle = box.Center + outward * box.Size / 2;
@@ -63,7 +70,8 @@ public abstract class StompSensor : GameBehaviour
         {
             var along = NumberOfRays == 1 ? 0 : 2f * i / (NumberOfRays - 1) - 1;
             if (HobnailRayCast(middle + halfRow * along, outward, fan.Length, mask).Object is { } met)
-                return met.Get<Controller>();
+                if (decisive is null || decisive(met))
+                    return met;
         }
         return null;
     }
@@ -87,9 +95,12 @@ public sealed class Stompable2 : StompSensor
     // A dead Hob has no collider, so no ray meets him.
     protected override void CastRays()
     {
-        if (teen && !Spent.IsUp && ScanAbove(Top) is { State.IsFalling: true } hob)
+        if (teen && !Spent.IsUp && FirstMet(Top, Maths.Up, PlayerMask, IsFalling)?.Get<Controller>() is { } hob)
             Count(hob, Top);
     }
+
+    /// <summary>Only a falling Hob settles the scan: a ray that meets anything else is passed over.</summary>
+    static bool IsFalling(SceneObject met) => met.Get<Controller>() is { State.IsFalling: true };
 }
 
 /// <summary>The sensor of something large and springy: it counts Hob however he comes into it.</summary>
@@ -104,7 +115,12 @@ public sealed class StompableBig : StompSensor
     protected override void CastRays()
     {
         var top = new Fan(-Offset, rayLength, Rearm);
-        if (teen && !Spent.IsUp && ScanAbove(top) is { } hob)
+        if (!teen || Spent.IsUp || FirstMet(top, Maths.Up, PlayerMask) is not { } met)
+            return;
+        // Whatever the fan meets first spends it, though only Hob is counted and bounced.
+        if (met.Get<Controller>() is { } hob)
             Count(hob, top);
+        else
+            Spent.Raise(this, Rearm);
     }
 }

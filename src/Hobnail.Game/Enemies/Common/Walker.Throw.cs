@@ -58,12 +58,14 @@ public abstract partial class Walker<TState> : IThrowable
 
         if (holding && !Rebounds && ThrowForceX != 0)
         {
+            // A set speed, for every kind: an added push would only add to the brain's, set first in each frame.
             _controller.SetHorizontalForce(ThrowForceX);
             _controller.movementDirection = ThrowSide;
         }
     }
 
     /// <summary>A throw has ended. One that thawed on the way lands unhurt.</summary>
+    // The landing is tested only in flight: one that thawed on the way can be frozen again, not killed by the ice.
     protected virtual void OnLanded()
     {
         if (EnemyState.Frozen)
@@ -84,7 +86,7 @@ public abstract partial class Walker<TState> : IThrowable
         if (Carried == (Object.Parent is not null))
             return;
         Carried = !Carried;
-        _controller.Enabled = !Carried && !EnemyState.Die1;
+        _controller.Enabled = !Carried && !(EnemyState.Die1 && KnockOutFall is null);
         if (!Carried)
             return;
         holding = false;

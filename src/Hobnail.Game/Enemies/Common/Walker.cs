@@ -34,6 +34,12 @@ public abstract partial class Walker<TState> : Enemy
 
     readonly TimedFlag _justStomped = new();
 
+    /// <summary>It has been carried at rest, or has had the rest that it remembers.</summary>
+    bool checkParent;
+
+    /// <summary>In a rest that it remembers, it keeps the gravity that it had before.</summary>
+    bool _fallsAtRest;
+
     public sealed override TState EnemyState { get; } = new();
 
     public override bool IsLethal => FrozenHold;
@@ -54,6 +60,24 @@ public abstract partial class Walker<TState> : Enemy
 
     /// <summary>While it rests, and is neither carried nor thrown, it stays in the air as a platform.</summary>
     protected virtual bool Hangs => true;
+
+    /// <summary>
+    /// Once Hob has had it in his hands at rest, it never hangs again: in every later rest it keeps the gravity and
+    /// the top that it had. Otherwise each rest starts afresh.
+    /// </summary>
+    protected virtual bool RemembersCarry => true;
+
+    /// <summary>It remembers its first rest as if Hob had carried it, so that only that rest hangs.</summary>
+    protected virtual bool RemembersFirstRest => false;
+
+    /// <summary>Any rest makes it stop minding edges for good; otherwise only Hob's hands do.</summary>
+    protected virtual bool RestForgetsEdges => true;
+
+    /// <summary>Knocked out, it drops under this pull, meeting the ground as it lives, instead of taking the arc.</summary>
+    protected virtual float? KnockOutFall => null;
+
+    /// <summary>Felled while it is frozen, it goes on resting as a platform until the thaw or its end.</summary>
+    protected virtual bool KeepsIceWhenFelled => false;
 
     /// <summary>Otherwise it drops out of Hob's hands.</summary>
     protected virtual bool StaysInHands => Resting;
@@ -110,18 +134,30 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Sets its layer, gravity, platform and sensors from its state, and drops it if Hob can no longer hold it.</summary>
     protected void UpdateBody()
     {
-        var whole = !EnemyState.Felled;
+        var whole = !EnemyState.Felled || KeepsIceWhenFelled && EnemyState.Frozen;
         if (!whole || !StaysInHands)
             Object.SetParent(null);
         FollowCarry();
 
         var free = whole && !Carried && !holding;
-        var hanging = free && Resting && Hangs;
-        ground.Active = hanging;
-        SetGravity(!hanging && !(whole && Floats));
+        var resting = whole && Resting;
+        checkParent |= resting && Carried && RemembersCarry;
+        if (resting && checkParent && !holding)
+        {
+            ground.Active &= !Carried;
+            // Lying on something, or in Hob's hands, it needs no pull, which would only tug it from his grip.
+            SetGravity(_fallsAtRest && !Carried && !_controller.State.IsGrounded);
+        }
+        else
+        {
+            var hanging = free && resting && Hangs;
+            ground.Active = hanging;
+            SetGravity(_fallsAtRest = !hanging && !(whole && Floats));
+        }
+        checkParent |= resting && RemembersFirstRest;
         if (!EnemyState.Dead)
             Object.Layer = LivingLayer;
-        if (Resting)
+        if (resting && (Carried || RestForgetsEdges))
             aiSimpleWalk.AvoidFalling = false;
         aiSimpleWalk.checkFlipEnemy = free && TurnsAtNeighbours;
         stompable?.teen = free && CanBeStomped;
@@ -177,11 +213,14 @@ public abstract partial class Walker<TState> : Enemy
             aiSimpleWalk.Flip();
     }
 
-    protected override void OnKnockedOut()
+    protected override void Tumble()
     {
-        base.OnKnockedOut();
+        aiSimpleWalk.Enabled = false;
+        if (KnockOutFall is not null)
+            return;
+        base.Tumble();
         // The arc alone moves it now, through everything.
-        aiSimpleWalk.Enabled = _controller.Enabled = false;
+        _controller.Enabled = false;
     }
 
     protected override void OnSquashed()
@@ -200,7 +239,10 @@ public abstract partial class Walker<TState> : Enemy
 
     void SetGravity(bool on)
     {
-        _controller.Gravity = on ? Gravity : 0;
+        _controller.Gravity =
+            !on ? 0
+            : EnemyState.Die1 ? KnockOutFall ?? Gravity
+            : Gravity;
         // With nothing to pull it back, a bump or a slope would send it up for ever.
         if (!on && _controller.Speed.Y > 0)
             _controller.SetVerticalForce(0);

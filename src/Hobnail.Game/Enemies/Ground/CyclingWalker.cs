@@ -28,6 +28,7 @@ public abstract class CyclingWalker<TState> : Walker<TState>
     protected override Reactions Reactions => Reactions.Crushable;
     protected override bool TurnsAtNeighbours => _sceneTurns;
     protected override float SquashTime => 1;
+    protected override bool RestForgetsEdges => false;
 
     /// <summary>Sets up each phase in turn, and yields how many seconds it lasts.</summary>
     protected abstract IEnumerable<float> Cycle();

@@ -49,7 +49,8 @@ public sealed class EnemyE00 : Walker<EnemyE00State>
     protected override void Check()
     {
         CountStomp();
-        EnemyState.IdleFly = Heath >= Winged;
+        // The ladder knows only 2, 1 and 0: above them it walks, and takes wing at the first stomp.
+        EnemyState.IdleFly = Heath == Winged;
         if (Heath <= 0)
             EnemyState.Die2 = true;
         else if (EnemyState.IdleFly)

@@ -9,6 +9,10 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
 {
     protected override Reactions Reactions => Reactions.Crushable;
     protected override float SquashTime => 1;
+    protected override bool RestForgetsEdges => false;
+
+    /// <summary>Squashed, it is still tagged as an enemy, and ice still makes a platform of it.</summary>
+    protected override bool KeepsIceWhenFelled => true;
 
     /// <summary>Its cube sits a little to the right, whichever way it faces.</summary>
     protected override Vector2 CubeOffset => new(-0.03f * Facing, 0.4f);

@@ -50,6 +50,9 @@ public sealed class EnemyE05 : Enemy
     protected override Reactions Reactions => Reactions.Untouchable;
     protected override bool Immune => true;
 
+    /// <summary>Stomped, it sinks until it is removed, wherever it is.</summary>
+    protected override bool HasKillPlane => !EnemyState.Die2;
+
     float Drop => _startY - Position.Y;
     float DistanceToHob => Math.Abs(player.Position.X - Position.X);
 

@@ -46,6 +46,7 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
     protected override Reactions Reactions => Blastproof;
     protected override bool Resting => EnemyState.Frozen || EnemyState.Dying;
     protected override bool Floats => EnemyState.Blow;
+    protected override bool RestForgetsEdges => true;
     protected override bool CanBeStomped => !Resting;
     protected override bool TurnsAtNeighbours => Patrolling && !EnemyState.DieBurn;
     protected override bool CanBeThrownUp => false;

@@ -18,6 +18,7 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     public Sound? JumpSound;
 
     protected override Reactions Reactions => Quiet;
+    protected override bool HasKillPlane => false;
     protected override bool TurnsAtNeighbours => EnemyState.Attack;
     protected override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected override float DeathSide => -Facing;
@@ -38,11 +39,11 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
         }
     }
 
-    protected override void Burning()
-    {
-        base.Burning();
-        Halt();
-    }
+    /// <summary>In flames it goes on with its round, leaps and all.</summary>
+    protected override void Burning() => Check();
+
+    /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
+    protected override bool StaysInHands => true;
 
     /// <summary>It stays in the level, inactive, so a toad that was knocked out never comes back.</summary>
     protected override void LeaveAfterArc() => After(KnockOutTime, () => Object.Active = false);

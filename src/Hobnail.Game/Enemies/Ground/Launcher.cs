@@ -17,12 +17,10 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     public float timeIdle = 3;
     public Sound? LaunchSound;
 
-    /// <summary>Hob has had it in his hands in this freeze.</summary>
-    bool checkParent;
-
     public sealed override bool CollectsDiamonds => false;
 
     protected sealed override Reactions Reactions => Planted;
+    protected sealed override bool HasKillPlane => false;
     protected sealed override bool CanBeThrown => false;
     protected sealed override bool CanBeStomped => base.CanBeStomped && !EnemyState.DieBurn;
     protected sealed override Vector2 CubeOffset => new(0.03f, 0.4f);
@@ -41,15 +39,6 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
             Fire();
             yield return AttackTime;
         }
-    }
-
-    /// <summary>Let go of, it hangs where Hob left it, but has no top to stand on until it thaws.</summary>
-    protected sealed override void Step()
-    {
-        base.Step();
-        checkParent = EnemyState.Frozen && (checkParent || Carried);
-        if (checkParent)
-            ground.Active = false;
     }
 
     protected abstract void Fire();

@@ -22,6 +22,9 @@ public sealed class Enemy1 : ShellEnemy<Enemy1State>
 
     protected override bool Busy => _charge.IsOn;
     protected override bool Hangs => !Skids;
+
+    /// <summary>Only its first shell or ice hangs as a platform; every later one drops.</summary>
+    protected override bool RemembersFirstRest => true;
     protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours && !Busy;
     protected override Vector2 CubeOffset => new(0.04f, 0.4f);
     protected override Vector2 SlidingBlockOffset => CubeOffset;

@@ -17,6 +17,9 @@ public abstract class Snail() : ShellEnemy<EnemyE01State>(Habits)
     protected abstract Vector2 FlyingBox { get; }
 
     protected override bool Resting => EnemyState.Sleep || EnemyState.Frozen;
+
+    /// <summary>Set down, it hangs again in every rest.</summary>
+    protected override bool RemembersCarry => false;
     protected override Vector2 CubeOffset => new(0.13f, 0.4f);
 
     protected override void OnCreate()

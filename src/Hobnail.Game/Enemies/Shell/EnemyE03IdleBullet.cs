@@ -8,6 +8,9 @@ public sealed class EnemyE03IdleBullet() : ShellEnemy<Enemy1State>(Habits)
     public float speedIdleBullet;
 
     protected override bool Resting => EnemyState.Sleep || EnemyState.Frozen;
+
+    /// <summary>Set down, it hangs again in every rest.</summary>
+    protected override bool RemembersCarry => false;
     protected override bool CanBeStomped => !EnemyState.Frozen;
     protected override bool CanBeThrownUp => false;
     protected override bool TurnsAtNeighbours => base.TurnsAtNeighbours && !Floats;

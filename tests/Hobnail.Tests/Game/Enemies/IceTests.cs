@@ -126,6 +126,63 @@ public sealed class IceTests
     }
 
     [Theory]
+    [InlineData("conker", false)]
+    [InlineData("humbug", false)]
+    [InlineData("kettle", false)]
+    [InlineData("stove", false)]
+    [InlineData("pop-bottle", false)]
+    [InlineData("snail", true)]
+    public void Once_carried_most_kinds_never_again_hang_in_the_ice_as_a_platform(string kind, bool hangsAgain)
+    {
+        var (game, enemy) = Freeze(kind);
+        game.Hob.neverDie = true;
+        game.Lift(enemy).Until(() => enemy.Object.Parent is null).Run("40 left, 1 right, 20");
+
+        game.Attack(enemy).Run("10");
+
+        Assert.True(enemy.EnemyState.Iced);
+        Assert.Equal(hangsAgain, enemy.Object.Child("ground")!.Active);
+    }
+
+    [Fact]
+    public void A_pill_bug_hangs_only_in_its_first_rest()
+    {
+        var (game, bug) = Freeze("pill-bug");
+        Assert.True(bug.Object.Child("ground")!.Active);
+
+        game.Until(() => !bug.EnemyState.Frozen).Attack(bug).Run("10");
+
+        Assert.True(bug.EnemyState.Iced);
+        Assert.False(bug.Object.Child("ground")!.Active);
+    }
+
+    [Theory]
+    [InlineData("humbug", "")]
+    [InlineData("mole", ", EnemyE07 = { TimeWalkDigging = 0, TimeWalk = 99 }")]
+    public void Some_kinds_mind_edges_again_after_a_thaw(string kind, string settings)
+    {
+        var entry = $"{{ template = '{kind}', AISimpleWalk.RayLength = 0{settings} }}";
+        var game = Begin(
+            """
+            #......................#
+            #......................#
+            #..H.......e...........#
+            #####...#######........#
+            #......................#
+            ########################
+            """,
+            entry,
+            PowerForm.Ice
+        );
+        var enemy = game.Awake().Single();
+        var ledge = enemy.Position.Y;
+
+        game.Attack(enemy).Until(() => !enemy.EnemyState.Frozen).Wait(4);
+
+        Assert.Equal(ledge, enemy.Position.Y, 0.01);
+    }
+
+    [Theory]
     [InlineData("snail", false)]
     [InlineData("thistle", true)]
     public void A_block_that_thaws_in_flight_lands_alive_and_can_be_frozen_again_unless_it_is_a_thistle(

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
@@ -170,6 +172,37 @@ public sealed class WalkerTests
         Assert.Equal(1, game.SecondsUntil(() => charger.Clip() == ClipNames.Idle), 0.1);
     }
 
+    [Fact]
+    public void A_wind_up_that_a_brick_ends_still_turns_into_a_charge()
+    {
+        var game = Begin("#..........H..e..#\n##################", PowerForm.Big, ('e', "conker"));
+        var conker = game.Awake<EnemyE00>();
+        game.Hob.neverDie = true;
+        game.Until(() => conker.EnemyState.RunReady);
+        var woundUp = game.World.Clock.Time;
+
+        // Hidden behind a wall, which it sees at once.
+        var wall = game.World.Create("Wall", conker.Position + new Vector2(-1.5f, 0.4f));
+        wall.Layer = Layers.Ground;
+        wall.Add(new BoxCollider { Size = new(0.2f, 0.8f) });
+        game.Run("2").Cover(conker, Tags.Brick);
+        Assert.False(conker.EnemyState.RunReady);
+
+        Assert.Equal(1, game.Until(() => conker.EnemyState.RunFast, ticks: 90).World.Clock.Time - woundUp, 0.1);
+    }
+
+    [Fact]
+    public void A_conker_of_health_3_walks_and_takes_wing_at_its_first_stomp()
+    {
+        var game = Begin(Drop, "{ template = 'conker', Walker.Heath = 3, AISimpleWalk.RayLength = 0 }");
+        var conker = game.Awake<EnemyE00>();
+        Assert.Equal(ClipNames.Idle, conker.Clip());
+
+        game.LandOn(conker).Run("3");
+
+        Assert.Equal(ClipNames.IdleFly, conker.Clip());
+    }
+
     [Theory]
     [InlineData("#..........H..e..#", true)]
     [InlineData("#..........#H.e..#", false)]
@@ -237,6 +270,51 @@ public sealed class WalkerTests
         var hits = Enumerable.Range(0, 20).Select(_ => game.Run("1 jump")).Count(_ => stomps.hit);
 
         Assert.Equal(counts, hits > 0);
+    }
+
+    [Theory]
+    [InlineData("Stompable2", false, true)]
+    [InlineData("StompableBig", true, false)]
+    public void What_else_is_in_the_fan_passes_for_the_small_sensor_and_spends_the_big_one(
+        string sensor,
+        bool goesAsHobNears,
+        bool counts
+    )
+    {
+        var entry =
+            $"{{ name = 'Sensor', BoxCollider = {{ Size = [2.4, 0.4], IsTrigger = true }}, {sensor}.PlayerMask = ['Player', 'Ground'] }}";
+        var game = Begin(Drop, entry, PowerForm.Small);
+        var stomps = game.World.FindNamed("Sensor")!.Require<StompSensor>();
+        var fan = stomps.Require<BoxCollider>().Bounds;
+        // Something solid over the left end of the fan, clear of Hob's way down.
+        var blocker = game.World.Create("Blocker", new(fan.Min.X, fan.Max.Y + 0.1f));
+        blocker.Layer = Layers.Ground;
+        blocker.Add(new BoxCollider { Size = new(0.4f, 0.1f) });
+
+        game.Until(() => game.Hob.Require<BoxCollider>().Bounds.Min.Y - fan.Max.Y < 0.6f);
+        if (goesAsHobNears)
+            blocker.Remove();
+        var hits = Enumerable.Range(0, 30).Select(_ => game.Run("1")).Count(_ => stomps.hit);
+
+        Assert.Equal(counts, hits > 0);
+    }
+
+    [Theory]
+    [InlineData("conker", true)]
+    [InlineData("stove", true)]
+    [InlineData("pop-bottle", false)]
+    [InlineData("toad", false)]
+    [InlineData("limpet", false)]
+    [InlineData("{ template = 'gnat', EnemyE18.RayLength = 0 }", false)]
+    public void Most_kinds_are_removed_as_soon_as_they_are_below_the_level(string kind, bool removed)
+    {
+        var game = Begin(Field, kind);
+        var enemy = game.Awake().Single();
+
+        enemy.Position = new(enemy.Position.X, -10.2f);
+        game.Run("2");
+
+        Assert.Equal(removed, enemy.IsRemoved);
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed class EnemyE12 : Enemy
     public override EnemyE12State EnemyState { get; } = new();
 
     protected override Reactions Reactions => Clinging;
+    protected override bool HasKillPlane => false;
 
     bool Clockwise => Object.LocalScale.X < 0;
     Turning[] Rules => Clockwise ? Turning.Clockwise : Turning.OuterCorners;

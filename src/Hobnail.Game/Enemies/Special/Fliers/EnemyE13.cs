@@ -28,6 +28,7 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
     protected override float AttackTime => 2;
     protected override bool StaysWarm => false;
     protected override Reactions Reactions => Reactions.Crushable;
+    protected override bool HasKillPlane => !EnemyState.Dead;
 
     protected override void Begin()
     {

@@ -30,9 +30,6 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     /// <summary>Even in ice in Hob's hands, it is no weapon.</summary>
     public override bool IsLethal => false;
 
-    /// <summary>Hob has carried it. From then on it hangs in its ice without bearing him.</summary>
-    bool checkParent;
-
     public EnemyE18() => (Speed, RayLength) = (2, 0.5f);
 
     public override bool CollectsDiamonds => false;
@@ -43,12 +40,14 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override bool TurnsAtNeighbours => false;
     protected override Vector2 CubeOffset => Vector2.Zero;
     protected override float KnockOutTextRise => 0;
-    protected override bool Hangs => !checkParent;
-    protected override bool Floats => base.Floats || checkParent;
+    protected override bool RestForgetsEdges => false;
+    protected override bool HasKillPlane => false;
+    protected override float? KnockOutFall => -150;
+    protected override bool KeepsIceWhenFelled => true;
+    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override void Step()
     {
-        checkParent |= Object.Parent is not null;
         base.Step();
         Object.Rotation = EnemyState.Attack ? DartingTurn : 0;
     }

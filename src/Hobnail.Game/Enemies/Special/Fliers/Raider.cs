@@ -30,6 +30,9 @@ public abstract class Raider<TState> : Flier<TState>
     protected abstract float AttackTime { get; }
 
     protected override bool Hangs => _fallen;
+
+    /// <summary>Each freeze hangs it afresh once it is down, whoever has carried it.</summary>
+    protected override bool RemembersCarry => false;
     protected override Vector2 CubeOffset => new(0, 0.75f);
 
     /// <summary>The first frame of an attack.</summary>

@@ -138,7 +138,7 @@ public sealed class CycleTests
     }
 
     [Fact]
-    public void A_toad_frozen_in_its_leap_hangs_and_drops_from_Hobs_hands_at_the_thaw()
+    public void A_toad_frozen_in_its_leap_hangs_and_stays_in_Hobs_hands_at_the_thaw_until_he_throws_it()
     {
         var game = Begin(
             "#..H...e....#\n#############",
@@ -152,9 +152,24 @@ public sealed class CycleTests
 
         game.Wait(2);
         Assert.Equal(place, toad.Position);
-        game.Lift(toad).Until(() => !toad.EnemyState.Frozen).Run("3");
+        game.Lift(toad).Until(() => !toad.EnemyState.Frozen).Wait(1);
+        Assert.Same(game.Hob.Object, toad.Object.Parent);
 
-        Assert.Equal((null, false), (toad.Object.Parent, game.Hob.BehaviorState.HoldBottom));
+        game.ThrowTo(1).Until(() => toad.EnemyState.Die1, ticks: 60);
+    }
+
+    [Fact]
+    public void A_burning_toad_still_leaps()
+    {
+        var game = Begin(Field, "toad");
+        var toad = game.Awake<EnemyE11>();
+        game.Until(() => toad.EnemyState.Attack).Cover(toad, Tags.Lava);
+        var seat = toad.Position;
+
+        game.Wait(0.3f);
+
+        Assert.True(toad.EnemyState.DieBurn);
+        Assert.True(Math.Abs(toad.Position.X - seat.X) > 0.2f);
     }
 
     [Fact]

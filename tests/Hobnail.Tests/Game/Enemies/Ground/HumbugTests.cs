@@ -37,4 +37,18 @@ public sealed class HumbugTests
 
         game.Until(() => humbug.Position.Y - floor > 1.9f, ticks: 60);
     }
+
+    [Fact]
+    public void Squashed_and_then_frozen_it_bears_Hob_for_its_last_moments()
+    {
+        var game = Begin(Drop, "humbug");
+        var humbug = game.Awake<EnemyE04>();
+        game.LandOn(humbug).Run("1");
+        Assert.True(humbug.EnemyState.Die2);
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, humbug.Position + new System.Numerics.Vector2(0, 0.1f));
+        game.Until(() => humbug.EnemyState.Frozen, ticks: 5).Run("1");
+
+        Assert.True(humbug.ground.Active);
+    }
 }

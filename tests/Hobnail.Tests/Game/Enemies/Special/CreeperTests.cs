@@ -65,6 +65,19 @@ public sealed class CreeperTests
     }
 
     [Fact]
+    public void A_truffle_digs_down_for_as_long_as_it_dug_up_after_its_throw()
+    {
+        var game = Begin(Garden, "truffle");
+        var truffle = game.Awake<EnemyE15>();
+
+        game.Wait(2).Run("12 right, 20 right jump");
+        game.Until(() => truffle.EnemyState.DigDown, "right");
+
+        Assert.Equal(0.4, game.SecondsUntil(() => !truffle.EnemyState.DigDown), 0.04);
+        Assert.True(truffle.EnemyState.Idle);
+    }
+
+    [Fact]
     public void A_truffle_that_Hob_turns_to_face_in_mid_throw_goes_under_and_fire_passes_it_by()
     {
         var game = Begin(Garden, "truffle", PowerForm.Fire);

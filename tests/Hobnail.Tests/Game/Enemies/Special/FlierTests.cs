@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Special.Fliers;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -93,7 +94,8 @@ public sealed class FlierTests
         Assert.True(raider.Position.X > game.Hob.Position.X + 3);
     }
 
-    [Theory, InlineData("bat"), InlineData("paper-lantern"), InlineData("gnat")]
+    // A knocked-out gnat drops far too fast to be caught.
+    [Theory, InlineData("bat"), InlineData("paper-lantern")]
     public void A_flier_knocked_out_in_the_air_can_be_stomped_as_well(string kind)
     {
         var game = Begin(Drop, $"{{ template = '{kind}', at = [0, 0.8] }}");
@@ -192,5 +194,37 @@ public sealed class FlierTests
         Assert.Equal(left, gnat.Position);
         game.Run("30 right").Until(() => gnat.EnemyState.Attack);
         Assert.Equal(left, gnat.Position);
+    }
+
+    [Fact]
+    public void A_knocked_out_gnat_drops_rather_than_tumbling_away()
+    {
+        var game = Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0 }", PowerForm.Fire);
+        var gnat = game.Awake<EnemyE18>();
+        game.World.Spawn(game.World.Template("fire-shot").Root, gnat.Position);
+        game.Until(() => gnat.EnemyState.Die1, ticks: 5);
+        var height = gnat.Position.Y;
+
+        game.Wait(0.2f);
+
+        Assert.True(gnat.Position.Y < height - 0.5f);
+        Assert.Equal(50, game.Manager.Points);
+    }
+
+    [Fact]
+    public void A_frozen_gnat_knocked_out_stays_in_its_ice_until_it_is_gone()
+    {
+        var game = Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0 }", PowerForm.Ice);
+        var gnat = game.Awake<EnemyE18>();
+        game.World.Spawn(game.World.Template("ice-shot").Root, gnat.Position);
+        game.Until(() => gnat.EnemyState.Frozen, ticks: 5).Run("2");
+        var place = gnat.Position;
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, gnat.Position);
+        game.Until(() => gnat.EnemyState.Die1, ticks: 5).Wait(1);
+
+        Assert.Equal((place, Layers.Liftable), (gnat.Position, gnat.Object.Layer));
+        Assert.Single(game.All<CubeIce>());
+        game.Until(() => gnat.IsRemoved, ticks: 65);
     }
 }
