@@ -81,6 +81,27 @@ public sealed class ConveyorTests
         Assert.Equal((0.8, 4.8), (Math.Round(strip.Min.X, 3), Math.Round(strip.Max.X, 3)));
     }
 
+    [Theory]
+    [InlineData(2, "LR", 0)]
+    [InlineData(3, "LMR", 0)]
+    [InlineData(4, "LM", 2)]
+    [InlineData(5, "LM", 3)]
+    public void A_belt_lays_two_pieces_on_its_first_frame_and_all_three_of_a_short_one(
+        int length,
+        string first,
+        int later
+    )
+    {
+        var game = Play.Grid($"H......\n#{new string('>', length)}{new string('.', 6 - length)}").Run("1");
+        var (belt, pieces) = (game.The<TransferParent>(), game.All<Transfer>());
+        Assert.Equal(first, string.Concat(pieces.Select(piece => piece.nameTransfer[^1])));
+        Assert.Equal(pieces.Count == length ? length * 0.8f : 0.8f, belt.Require<BoxCollider>().Size.X, 0.001f);
+
+        for (var frame = 0; frame < later; frame++)
+            Assert.Equal(first.Length + frame + 1, game.Run("1").All<Transfer>().Count);
+        Assert.Equal(length * 0.8f, belt.Require<BoxCollider>().Size.X, 0.001f);
+    }
+
     [Fact]
     public void A_vine_grows_to_the_top_of_its_column_and_can_be_climbed()
     {
