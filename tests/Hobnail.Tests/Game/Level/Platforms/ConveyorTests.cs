@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Level.Platforms.Conveyors;
 using Hobnail.Game.Level.Platforms.Plants;
@@ -110,6 +111,20 @@ public sealed class ConveyorTests
         Assert.Equal(9, game.Named("vine-stalk").Count);
         Assert.Equal(8, game.The<Vine>().Require<BoxCollider>().Bounds.Max.Y, 0.3f);
         game.Run("8 right").Until(() => game.Feet > 7, "up");
+    }
+
+    [Fact]
+    public void A_vine_grows_from_the_start_out_of_sight_and_gives_a_grip_only_where_it_has_grown()
+    {
+        var rows = string.Concat(Enumerable.Repeat($"{new string('.', 60)}x\n", 3)) + $"H{new string('.', 60)}";
+        var game = Play.Grid($"{rows}\n{new string('#', 61)}", ('x', "growing-vine")).Run("1");
+        var vine = game.The<Vine>();
+        Assert.Equal(0, vine.Require<BoxCollider>().Size.Y);
+
+        game.Wait(1.5f);
+        Assert.Equal(3, game.Named("vine-stalk").Count);
+        Assert.Equal(new Vector2(0.8f, 2.34f), vine.Require<BoxCollider>().Size);
+        Assert.Equal(-0.79f, vine.Require<BoxCollider>().Offset.Y, 0.001f);
     }
 
     [Theory]
