@@ -57,6 +57,17 @@ public sealed class ConveyorTests
         Assert.Equal(last, thistle.X);
     }
 
+    [Fact]
+    public void A_wind_blows_every_enemy_in_it()
+    {
+        var game = Play.Grid("...e.e....\nH.xxxxxxx.\n##########", ('x', "wind-right"), ('e', StillThistle)).Wait(0.5f);
+        var thistles = game.Named("thistle");
+        var from = thistles.Select(thistle => thistle.X).ToList();
+
+        game.Wait(1);
+        Assert.All(thistles.Zip(from), pair => Assert.True(pair.First.X - pair.Second > 0.15f));
+    }
+
     [Theory]
     [InlineData("bomb", 2)]
     [InlineData("frozen-lollipop", 3.8f)]
