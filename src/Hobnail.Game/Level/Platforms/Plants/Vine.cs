@@ -32,12 +32,11 @@ public sealed class Vine : GameBehaviour, ISpanning
         Object.Y -= span.Extra.Y / 2 + span.Tile;
     }
 
-    protected override void OnFirstFrame()
-    {
-        (_positionVineY, _growing) = (Object.Y, true);
-        // Its box has been stretched over the whole column: left so, it would hold him up a stalk not yet grown.
-        FitGrip();
-    }
+    // Its box has been stretched over the whole column: left so, it would hold him up a stalk not yet grown,
+    // also while the vine waits at its root to be made.
+    protected override void OnCreate() => FitGrip();
+
+    protected override void OnFirstFrame() => (_positionVineY, _growing) = (Object.Y, true);
 
     protected override void OnFrame()
     {
