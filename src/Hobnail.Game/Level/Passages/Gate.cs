@@ -28,9 +28,12 @@ public sealed class Gate : Passage
     int _ownOrder;
     bool _used;
 
+    /// <summary>He has been taken in, and is still being pushed through.</summary>
+    bool _passing;
+
     protected override void OnContactBegin(Contact other)
     {
-        if (_used || other.Hob is null)
+        if (other.Hob is null)
             return;
         var leaf = chil1.Require<SpriteAnimator>();
         leaf.Play(ClipNames.GateOpen);
@@ -39,24 +42,36 @@ public sealed class Gate : Passage
 
     protected override void OnContactStay(Contact other)
     {
-        if (_used || Hob is null || other.Hob is not { _controller.State.IsGrounded: true } hob)
+        if (Hob is null || other.Hob is not { _controller.State.IsGrounded: true } hob)
+            return;
+        // Seized again at a used door, he would never be given back: it only lets him walk by.
+        if (_used && !_passing)
             return;
         Seize(hob);
         hob.GravityActive(false);
         hob._controller.SetHorizontalForce(hob.Facing * PushSpeed);
-        if ((hob.Position.X - Position.X) * hob.Facing > 0)
+        if (!_used && (hob.Position.X - Position.X) * hob.Facing > 0)
             TakeIn(hob);
+    }
+
+    protected override void OnContactEnd(Contact other)
+    {
+        if (!_passing || other.Hob is not { } hob)
+            return;
+        _passing = false;
+        // Out of sight behind the door: left to drift, he would wander the level until the move.
+        if (!hob.BehaviorState.CanMoveFreely)
+            hob._controller.SetHorizontalForce(0);
     }
 
     protected override void OnLeft(MainCharacter hob) => chil1.Order = chil2.Order = _ownOrder;
 
     void TakeIn(MainCharacter hob)
     {
-        (_used, _ownOrder) = (true, chil1.Order);
+        (_used, _passing, _ownOrder) = (true, true, chil1.Order);
         chil1.Order = chil2.Order = layerMask;
         ground?.Active = true;
         ground2?.Active = true;
-        hob._controller.SetHorizontalForce(0);
         if (hob.Facing > 0)
             UIManager?.time += AddTime;
         Admit(hob);

@@ -22,8 +22,6 @@ public sealed class TelePortIn : Passage
             return;
         if (!_entered && PushesInward(hob) && Rays.SeeHob(from: Way))
             Enter(hob);
-        if (_entered)
-            hob._controller.SetForce(Way.Direction * PushSpeed);
     }
 
     protected override void OnLeft(MainCharacter hob) => (Object.Layer, _entered) = (Layers.Ground, false);
@@ -42,6 +40,8 @@ public sealed class TelePortIn : Passage
         hob.GravityActive(false);
         if (Way == Way.Up)
             hob.SetGravity(false);
+        // One push: with no gravity and no stick, he goes on until the pipe's end stops him.
+        hob._controller.SetForce(Way.Direction * PushSpeed);
         Admit(hob);
         StartMove();
     }

@@ -10,7 +10,7 @@ using Hobnail.Game.Player;
 namespace Hobnail.Game.Level.Platforms;
 
 /// <summary>The log. On land it rolls against the way Hob walks on it; in a stream it floats along.</summary>
-public sealed class RollingWood : SleepsOffScreen, IRollingLog
+public sealed class RollingWood : GameBehaviour, IRollingLog
 {
     const float Gravity = -5;
     const float TopProbeSpacing = 0.35f;
@@ -61,14 +61,15 @@ public sealed class RollingWood : SleepsOffScreen, IRollingLog
     protected override void OnCreate()
     {
         _controller = Require<ControllerEnemy>();
-        Sleepers = [_controller];
         KillEnemy.Active = false;
-        base.OnCreate();
     }
 
     protected override void OnFrame()
     {
-        var ridden = IsRidden(-TopProbeSpacing) || IsRidden(0) || IsRidden(TopProbeSpacing);
+        var ridden =
+            IsRidden(Position)
+            || IsRidden(Along(offSet - TopProbeSpacing))
+            || IsRidden(Along(offSet + TopProbeSpacing));
         Object.Layer = ridden ? Layers.MovingPlatforms : Layers.PlayerGround;
         if (GameManager.Player is not { } hob)
             return;
@@ -110,8 +111,10 @@ public sealed class RollingWood : SleepsOffScreen, IRollingLog
         Require<MovingPlatforms>().SpeedMovingPlatforms = new(_direction * Speed, 0);
     }
 
-    bool IsRidden(float x) =>
-        HobnailRayCast(Position + new Vector2(offSet + x, 0), Maths.Up, RayLength, LayerMaskPlayer).IsHit;
+    /// <summary>The middle probe looks up from its middle, and the two beside it are shifted by <see cref="offSet"/>.</summary>
+    bool IsRidden(Vector2 origin) => HobnailRayCast(origin, Maths.Up, RayLength, LayerMaskPlayer).IsHit;
+
+    Vector2 Along(float x) => Position + new Vector2(x, 0);
 
     bool CanRoll(float side)
     {

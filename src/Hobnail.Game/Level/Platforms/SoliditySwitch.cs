@@ -23,24 +23,32 @@ public abstract class SoliditySwitch : SleepsOffScreen
     BoxCollider _boxCollider = null!;
     float _rayLength;
 
+    /// <summary>The platform's box as it was at the end of the last frame, which is where each check looks from.</summary>
+    Rect _rayBoundsRectangle;
+
     protected abstract int SolidLayer { get; }
     protected virtual bool MayOpen => true;
 
     /// <summary>The height of the platform's middle line, from 0 at its left end to 1 at its right.</summary>
-    protected virtual float MiddleLine(float along) => _boxCollider.Bounds.Center.Y;
+    protected virtual float MiddleLine(float along) => _rayBoundsRectangle.Center.Y;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _boxCollider = Require<BoxCollider>();
-        _rayLength = _boxCollider.Bounds.Height / 2 + RayOffset + Clearance;
+        _rayBoundsRectangle = _boxCollider.Bounds;
+        _rayLength = _rayBoundsRectangle.Height / 2 + RayOffset + Clearance;
     }
 
-    protected override void OnFrame() => Object.Layer = MayOpen && IsBodyUnder() ? Layers.Default : SolidLayer;
+    protected override void OnFrame()
+    {
+        Object.Layer = MayOpen && IsBodyUnder() ? Layers.Default : SolidLayer;
+        _rayBoundsRectangle = _boxCollider.Bounds;
+    }
 
     bool IsBodyUnder()
     {
-        var reach = _boxCollider.Bounds.Grown(Offset);
+        var reach = _rayBoundsRectangle.Grown(Offset);
         for (var i = 0; i < NumberOfVerticalRays; i++)
         {
             var along = i / (NumberOfVerticalRays - 1f);
@@ -61,6 +69,8 @@ public sealed class ControllerMovingPlatforms : SoliditySwitch
 /// <summary>The switch of a one-way platform. In the air, Hob's own mover finds the way through.</summary>
 public class ControllerOneWay : SoliditySwitch
 {
+    protected sealed override bool MaySleep => false;
+
     protected sealed override int SolidLayer => Layers.OneWayPlatforms;
     protected sealed override bool MayOpen => GameManager.Player?._controller.State.IsCollidingBelow == true;
 }

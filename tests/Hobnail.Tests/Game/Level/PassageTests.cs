@@ -1,4 +1,8 @@
+using System.Numerics;
 using Hobnail.Engine.Content;
+using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Core.Display;
 using Hobnail.Game.Level.Passages;
 using Hobnail.Game.Level.Pickups;
@@ -89,6 +93,33 @@ public sealed class PassageTests
         game.Until(() => game.Hob.BehaviorState.CanMoveFreely).Until(() => game.Hob.Position.X < 1, "left");
         game.Until(() => game.Hob.Position.X > 6, "right", ticks: 60);
         Assert.True(display.time - before < 48);
+    }
+
+    [Theory, MemberData(nameof(PipeMouths))]
+    public void A_pipe_pushes_him_once_as_he_enters_and_he_comes_to_rest_at_its_end(string mouth)
+    {
+        var game = Enter(Course($"pipe-in {mouth}", "pipe-out Up", PowerForm.Big), $"pipe-in {mouth}").Wait(1.2f);
+        var rest = game.Hob.Position;
+
+        Assert.InRange(game.Hob._controller.Speed.Length(), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(rest, game.Wait(0.5f).Hob.Position), 0, 0.01f);
+    }
+
+    public static TheoryData<string> PipeMouths => [.. Mouths];
+
+    [Fact]
+    public void A_door_pushes_him_until_he_is_behind_it_and_swings_each_time_he_comes_by()
+    {
+        var game = Course("door-in Door", "door-out Door", PowerForm.Big);
+        var (hob, door) = (game.Hob, game.The<Gate>());
+        var (leaf, back) = (door.chil1.Require<SpriteAnimator>(), door.Require<BoxCollider>().Bounds.Max.X);
+        Enter(game, "door-in Door").Wait(1);
+        Assert.InRange(hob.Position.X, back, back + 0.5f);
+
+        game.Until(() => hob.BehaviorState.CanMoveFreely).Until(() => hob.Position.X < door.Position.X, "left");
+        Assert.Equal(ClipNames.GateOpen, leaf.Clip);
+        game.Wait(1.1f);
+        Assert.Equal(ClipNames.GateClose, leaf.Clip);
     }
 
     [Fact]

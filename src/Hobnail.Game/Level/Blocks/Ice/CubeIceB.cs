@@ -17,6 +17,7 @@ public sealed class CubeIceB : SleepsOffScreen
         timeCubeDestroy;
     public Sound? CrackSound;
 
+    // Counted from the level's start, the stepping stones of a level would have thawed long before Hob could reach them.
     protected override void OnFirstFrame() => After(timeCubeCrack, CubeCrack);
 
     void CubeCrack()

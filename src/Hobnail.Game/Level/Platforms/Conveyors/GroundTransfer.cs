@@ -14,6 +14,7 @@ public sealed class GroundTransfer : GameBehaviour
 
     protected override void OnContactStay(Contact other)
     {
+        // Like a belt, it never pushes him into a wall, where he would stand inside it.
         if (other.IsPlayer && other.Get<Controller>() is { Speed.X: 0 })
             other.Drag(speed);
     }

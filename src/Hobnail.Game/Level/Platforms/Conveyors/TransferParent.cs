@@ -30,9 +30,18 @@ public sealed class TransferParent : GameBehaviour, ISpanning
     protected override void OnFirstFrame()
     {
         Invisible();
-        AddPiece(0);
+        // Until its last piece is laid, the strip covers the first only.
+        Row.Cover(Require<BoxCollider>(), 1);
+        // The first frame lays two pieces, or the whole of a belt of three; each later frame lays one.
+        var atOnce = Length == 3 ? 3 : Math.Min(Length, 2);
+        for (var index = 0; index < atOnce - 1; index++)
+            AddPiece(index);
         StartRoutine(
-            Row.Build(Length - 1, index => AddPiece(index + 1), () => Row.Cover(Require<BoxCollider>(), Length))
+            Row.Build(
+                Length - atOnce + 1,
+                index => AddPiece(atOnce - 1 + index),
+                () => Row.Cover(Require<BoxCollider>(), Length)
+            )
         );
     }
 

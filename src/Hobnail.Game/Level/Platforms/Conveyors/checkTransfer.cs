@@ -13,5 +13,6 @@ public sealed class checkTransfer : Pusher
 
     protected override void OnCreate() => Require<Flow>().Speed = force * GustPerForce;
 
+    // Every enemy in it is blown, not only the last to be noticed: two side by side in one wind, one would stand still.
     protected override void OnContactStay(Contact other) => Push(other, new(force, 0));
 }

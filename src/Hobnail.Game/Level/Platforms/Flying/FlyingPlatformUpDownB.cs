@@ -40,6 +40,7 @@ public sealed class FlyingPlatformUpDownB : GameBehaviour, ISpanning
     {
         var strayed = Position - _startPos;
         _velocity = new(Turned(_velocity.X, strayed.X), Turned(_velocity.Y, strayed.Y));
+        // Set in every step, for a mover that met something would else stand still there for good.
         _controller.SetForce(_velocity);
         Require<MovingPlatforms>().SpeedMovingPlatforms = _velocity;
     }

@@ -67,6 +67,7 @@ public abstract class PingPongPlatform : GameBehaviour
     void SetTravelling(bool travelling)
     {
         _travelling = travelling;
+        // Its speed is published only while it moves: a deck that waits to set out would slide its rider off.
         this.Travel(travelling ? Axis * Velocity : Vector2.Zero);
     }
 }

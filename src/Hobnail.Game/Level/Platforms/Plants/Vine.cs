@@ -6,8 +6,8 @@ using Hobnail.Game.Core;
 
 namespace Hobnail.Game.Level.Platforms.Plants;
 
-/// <summary>The growing vine: once seen, its tip travels to the end and leaves a climbable stalk behind.</summary>
-public sealed class Vine : SleepsOffScreen, ISpanning
+/// <summary>The growing vine: from the start its tip travels to the end and leaves a climbable stalk behind.</summary>
+public sealed class Vine : GameBehaviour, ISpanning
 {
     // Each a little under a tile, so that the stalk shows no gaps.
     const float SegmentLength = 0.775f;
@@ -25,8 +25,6 @@ public sealed class Vine : SleepsOffScreen, ISpanning
     int _segments;
     bool _growing;
 
-    protected override bool MaySleep => !_growing;
-
     /// <summary>It sprouts from the cell below its column.</summary>
     public void Span(GridSpan span)
     {
@@ -34,11 +32,11 @@ public sealed class Vine : SleepsOffScreen, ISpanning
         Object.Y -= span.Extra.Y / 2 + span.Tile;
     }
 
-    protected override void OnFirstFrame()
-    {
-        (_positionVineY, _growing) = (Object.Y, true);
-        FitGrip();
-    }
+    // Its box has been stretched over the whole column: left so, it would hold him up a stalk not yet grown,
+    // also while the vine waits at its root to be made.
+    protected override void OnCreate() => FitGrip();
+
+    protected override void OnFirstFrame() => (_positionVineY, _growing) = (Object.Y, true);
 
     protected override void OnFrame()
     {

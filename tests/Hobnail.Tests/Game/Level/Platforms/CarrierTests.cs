@@ -378,4 +378,32 @@ public sealed class CarrierTests
         Assert.Equal(moored.X, game.Wait(1).Hob.Position.X, Hair);
         Assert.Equal(1.6f, game.Run("1 jump, 15 jump right, 60").Feet, 0.01f);
     }
+
+    [Fact]
+    public void A_log_floats_down_a_stream_out_of_sight_as_well()
+    {
+        var (gap, stream) = (new string('.', 60), new string('m', 16));
+        var game = Play.Grid(
+            $"""
+            H{gap}...x...............
+            .{gap}{stream}...
+            #{gap}................###
+            """,
+            ('x', "log"),
+            ('m', "millstream")
+        );
+        var (log, from) = (game.The<RollingWood>(), game.The<RollingWood>().Position.X);
+        var moored = game.Wait(8).The<RollingWood>().Position;
+
+        Assert.True(moored.X - from > 8);
+        Assert.Equal(moored, game.Wait(1).The<RollingWood>().Position);
+    }
+
+    [Fact]
+    public void The_middle_top_probe_of_a_log_looks_up_from_its_middle_whatever_the_others_are_shifted_by()
+    {
+        var game = Play.Grid("..H..\n.....\n..x..\n#####", ('x', "{ template = 'log', RollingWood.offSet = 1 }"));
+
+        Assert.Equal(Layers.MovingPlatforms, game.Wait(1).The<RollingWood>().Object.Layer);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Game.Level.Platforms.Conveyors;
 using Hobnail.Game.Level.Platforms.Plants;
@@ -56,6 +57,17 @@ public sealed class ConveyorTests
         Assert.Equal(last, thistle.X);
     }
 
+    [Fact]
+    public void A_wind_blows_every_enemy_in_it()
+    {
+        var game = Play.Grid("...e.e....\nH.xxxxxxx.\n##########", ('x', "wind-right"), ('e', StillThistle)).Wait(0.5f);
+        var thistles = game.Named("thistle");
+        var from = thistles.Select(thistle => thistle.X).ToList();
+
+        game.Wait(1);
+        Assert.All(thistles.Zip(from), pair => Assert.True(pair.First.X - pair.Second > 0.15f));
+    }
+
     [Theory]
     [InlineData("bomb", 2)]
     [InlineData("frozen-lollipop", 3.8f)]
@@ -81,6 +93,27 @@ public sealed class ConveyorTests
         Assert.Equal((0.8, 4.8), (Math.Round(strip.Min.X, 3), Math.Round(strip.Max.X, 3)));
     }
 
+    [Theory]
+    [InlineData(2, "LR", 0)]
+    [InlineData(3, "LMR", 0)]
+    [InlineData(4, "LM", 2)]
+    [InlineData(5, "LM", 3)]
+    public void A_belt_lays_two_pieces_on_its_first_frame_and_all_three_of_a_short_one(
+        int length,
+        string first,
+        int later
+    )
+    {
+        var game = Play.Grid($"H......\n#{new string('>', length)}{new string('.', 6 - length)}").Run("1");
+        var (belt, pieces) = (game.The<TransferParent>(), game.All<Transfer>());
+        Assert.Equal(first, string.Concat(pieces.Select(piece => piece.nameTransfer[^1])));
+        Assert.Equal(pieces.Count == length ? length * 0.8f : 0.8f, belt.Require<BoxCollider>().Size.X, 0.001f);
+
+        for (var frame = 0; frame < later; frame++)
+            Assert.Equal(first.Length + frame + 1, game.Run("1").All<Transfer>().Count);
+        Assert.Equal(length * 0.8f, belt.Require<BoxCollider>().Size.X, 0.001f);
+    }
+
     [Fact]
     public void A_vine_grows_to_the_top_of_its_column_and_can_be_climbed()
     {
@@ -89,6 +122,20 @@ public sealed class ConveyorTests
         Assert.Equal(9, game.Named("vine-stalk").Count);
         Assert.Equal(8, game.The<Vine>().Require<BoxCollider>().Bounds.Max.Y, 0.3f);
         game.Run("8 right").Until(() => game.Feet > 7, "up");
+    }
+
+    [Fact]
+    public void A_vine_grows_from_the_start_out_of_sight_and_gives_a_grip_only_where_it_has_grown()
+    {
+        var rows = string.Concat(Enumerable.Repeat($"{new string('.', 60)}x\n", 3)) + $"H{new string('.', 60)}";
+        var game = Play.Grid($"{rows}\n{new string('#', 61)}", ('x', "growing-vine")).Run("1");
+        var vine = game.The<Vine>();
+        Assert.Equal(0, vine.Require<BoxCollider>().Size.Y);
+
+        game.Wait(1.5f);
+        Assert.Equal(3, game.Named("vine-stalk").Count);
+        Assert.Equal(new Vector2(0.8f, 2.34f), vine.Require<BoxCollider>().Size);
+        Assert.Equal(-0.79f, vine.Require<BoxCollider>().Offset.Y, 0.001f);
     }
 
     [Theory]
