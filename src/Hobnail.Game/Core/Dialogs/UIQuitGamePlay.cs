@@ -6,14 +6,15 @@ public sealed class UIQuitGamePlay : Dialog
     public void UIButtonOK()
     {
         Click();
+        GameManager.UnPause();
         GameManager.AddLifes(-1);
         World.LoadScene(SceneNames.WorldMap);
     }
 
+    /// <summary>Back to the pause dialog beneath it, which is what lets the game go on.</summary>
     public void UIButtonKO()
     {
         Click();
-        Resume();
         RequestClose();
     }
 }

@@ -42,8 +42,8 @@ public sealed class UISetting : Dialog
     public void UIButtonMenu()
     {
         Click();
-        UIManager?.pauseGame = false;
-        GameManager.UnPause();
+        // The game stays paused behind the question: running on, it could cost a life that the player cannot defend
+        // and then a second one for leaving.
         UIManager?.SetActiveUIQuitGamePlay(true);
     }
 

@@ -62,7 +62,9 @@ public sealed class PauseAndTutorialTests
     {
         var game = Start(Floor).Press("pause left left confirm");
         Assert.IsType<UIQuitGamePlay>(game.OpenDialog);
+        Assert.Equal(0, game.Run("60").World.Clock.TimeScale);
         Assert.IsType<UISetting>(game.Press("confirm").OpenDialog);
+        Assert.Equal(0, game.World.Clock.TimeScale);
 
         game.Press("confirm left confirm").UntilScene(SceneNames.WorldMap);
         Assert.Equal((2, 1f), (game.Profile.Lifes, game.World.Clock.TimeScale));
