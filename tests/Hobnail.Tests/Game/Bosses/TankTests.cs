@@ -72,8 +72,14 @@ public sealed class TankTests
         Assert.Equal((1, 4), (head.i, game.BossHealth()));
     }
 
-    [Fact]
-    public void The_switch_can_be_stomped_from_the_first_sway_until_the_lid_shuts()
+    [Theory]
+    [InlineData(0, Turret.KnockedBack, Turret.Shut)]
+    [InlineData(BO2Attack.HitsToKill - 1, Turret.Dead, Turret.Dead)]
+    public void The_switch_can_be_stomped_from_the_first_sway_until_the_lid_has_come_home(
+        int hitsBefore,
+        Turret hit,
+        Turret after
+    )
     {
         var game = Fights.Begin("2-6");
         var (gear, pot, head) = (game.The<BO2Gear>(), game.The<BO2Attack>(), game.The<checkPlayerJump>());
@@ -82,9 +88,10 @@ public sealed class TankTests
         Assert.False(box.Enabled);
 
         game.Until(() => gear.Drive == Drive.AtMarker, "left");
+        head.i = hitsBefore;
         Stomp(game.Wait(0.3f));
         var seen = game.Watch(1, () => (pot.Phase.Now, box.Enabled)).Select(step => step.State);
-        Assert.Equal([(Turret.KnockedBack, true), (Turret.Shut, false)], seen);
+        Assert.Equal([(hit, true), (after, false)], seen);
     }
 
     [Fact]
