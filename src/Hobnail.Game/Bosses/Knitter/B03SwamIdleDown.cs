@@ -67,7 +67,7 @@ public sealed class B03SwamIdleDown : SwarmChain
     void Land()
     {
         (_motion, Body.Velocity) = (Motion.Standing, Vector2.Zero);
-        Object.GetInParents<EnemyBossB03>()?.SetAttackIdle3();
+        Object.GetInParents<EnemyBossB03>()?.SetAttackIdle3(true);
     }
 
     enum Motion

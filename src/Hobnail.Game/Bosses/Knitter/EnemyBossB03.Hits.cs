@@ -1,9 +1,8 @@
+using System.Numerics;
 using Hobnail.Engine.Audio;
-using Hobnail.Engine.Geometry;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
-using static Hobnail.Game.Bosses.Knitter.EnemyBossB03State;
 
 namespace Hobnail.Game.Bosses.Knitter;
 
@@ -36,78 +35,81 @@ public sealed partial class EnemyBossB03
     /// <summary>A stomp waits to take effect.</summary>
     bool hitBoss;
 
-    /// <summary>Seconds until she feels another.</summary>
-    float _numb;
+    /// <summary>She feels no stomp until 5 s after the last that she felt.</summary>
+    bool checkHit;
+
+    /// <summary>Once-guard of the opening.</summary>
+    bool checkHitOpen;
 
     /// <summary>The damages taken.</summary>
     public int dem { get; private set; }
 
-    bool IsDown => EnemyState is >= HitDown and <= HitClose;
-    bool TendsChain => EnemyState is Attack or AttackIdle3 or RunAttackIdle3;
+    bool IsDown =>
+        EnemyState.HitDown || EnemyState.HitOpen || EnemyState.HitIdle || EnemyState.Die || EnemyState.HitClose;
 
     void FeelStomps()
     {
-        _numb -= DeltaTime;
-        if (stompable.hit && _numb <= 0)
-        {
-            (hitBoss, _numb) = (true, StompInterval);
-            PlaySound(StompSound);
-            Require<HitFlash>().Play();
-        }
-        if (hitBoss && TendsChain)
-            Drop();
+        if (!stompable.hit || checkHit)
+            return;
+        hitBoss = checkHit = true;
+        After(StompInterval, () => checkHit = false);
+        PlaySound(StompSound);
+        Require<HitFlash>().Play();
     }
 
-    void Drop()
+    /// <summary>Takes up a stomp that she felt, and brings her down.</summary>
+    void Drop(string log)
     {
-        World.Host.Log(
-            EnemyState switch
-            {
-                Attack => "Hit Attack",
-                AttackIdle3 => "Hit AttackIdle3 && ! runattackIdle3",
-                _ => "Hit AttackIdle3 && runAttackIdle3",
-            }
-        );
-        hitBoss = false;
-        _chain?.RunUp();
-        Enter(HitDown);
+        World.Host.Log(log);
+        hitBoss = EnemyState.Attack = false;
+        EnemyState.HitDown = true;
     }
 
+    /// <summary>Down to the floor, open for a while, and closed again.</summary>
     void LieLow()
     {
-        switch (EnemyState)
+        var state = EnemyState;
+        if (state.HitDown)
         {
-            case HitDown when !Feels(Maths.Down, DownRayLength):
-                (Body.Velocity, _floorY) = (-Upward, Object.Y);
-                break;
-            case HitDown:
+            state.Idle = state.Attack = false;
+            state.AttackIdle1 = state.AttackIdle2 = state.AttackIdle3 = state.AttackIdle4 = false;
+            if (_down)
+            {
+                Body.Velocity = Vector2.Zero;
+                (state.HitDown, state.HitOpen) = (false, true);
                 PlaySound(LandSound);
-                Enter(HitOpen);
-                break;
-            case HitOpen when _phase.HasLasted(OpeningTime):
-                Enter(HitIdle);
-                break;
-            case HitIdle when hitBoss:
-                TakeDamage();
-                break;
-            case HitIdle when _phase.HasLasted(OpenTime):
-            case Die when _phase.HasLasted(ReelingTime) && dem < number:
-                Enter(HitClose);
-                break;
-            case HitClose when _phase.HasLasted(ClosingTime):
-                Enter(AttackIdle4);
-                break;
+            }
+            else
+                (Body.Velocity, posBot) = (-Upward, Position);
         }
+        if (state.HitOpen && !checkHitOpen)
+        {
+            (checkHitOpen, Body.Velocity) = (true, Vector2.Zero);
+            After(OpeningTime, () => (state.HitOpen, checkHitOpen, state.HitIdle) = (false, false, true));
+        }
+        if (state.HitIdle)
+        {
+            if (hitBoss)
+                TakeDamage();
+            else
+                Once(Stay.Open, OpenTime, () => (state.HitIdle, state.HitClose) = (false, true));
+        }
+        if (state.HitClose)
+            Once(Stay.Closing, ClosingTime, () => (state.HitClose, state.AttackIdle4) = (false, true));
     }
 
     void TakeDamage()
     {
         World.Host.Log("HitIdle");
+        hitBoss = false;
+        dem++;
         World.Host.Log("nhap nhay");
-        (hitBoss, Object.Layer) = (false, Layers.Liftable);
-        Enter(Die);
-        if (++dem < number)
+        (EnemyState.HitIdle, EnemyState.Die, Object.Layer) = (false, true, Layers.Liftable);
+        if (dem < number)
+        {
+            After(ReelingTime, () => (EnemyState.Die, EnemyState.HitClose) = (false, true));
             return;
+        }
         PlaySound(DieSound);
         Spawn(DeathBurst, Position);
         Object.Remove(ReelingTime);
@@ -116,6 +118,6 @@ public sealed partial class EnemyBossB03
     void ShowState()
     {
         Needles.Active = !IsDown;
-        Cue.Active = _numb <= 0 && (TendsChain || EnemyState == HitIdle);
+        Cue.Active = !checkHit && (EnemyState.Attack || EnemyState.AttackIdle3 || EnemyState.HitIdle);
     }
 }

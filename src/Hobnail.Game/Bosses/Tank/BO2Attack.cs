@@ -103,7 +103,9 @@ public sealed class BO2Attack : GameBehaviour
                     CoverDown();
                 break;
             case Turret.Dead:
-                SlideHome();
+                // The lid shuts only once it is home, so the switch stays up until then.
+                if (SlideHome())
+                    EndOpening();
                 if (!Phase.HasLasted(ExplodingTime))
                     Explode();
                 break;
@@ -166,7 +168,6 @@ public sealed class BO2Attack : GameBehaviour
     {
         Enter(Turret.Dead, ClipNames.Die);
         Box.Enabled = Edge.Enabled = false;
-        EndOpening();
         BossController.Wreck();
         Require<BossEnding>().Begin();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
@@ -5,7 +6,7 @@ using Hobnail.Engine.Timing;
 
 namespace Hobnail.Game.Bosses.Tank;
 
-/// <summary>The tip of a column of fire, which rises and draws the rest up after it, piece by piece.</summary>
+/// <summary>The tip of a column of fire, which rises and leaves a piece of fire at its foot for each stretch it climbs.</summary>
 public sealed class BossFire : Behaviour
 {
     const float PieceHeight = 0.75f;
@@ -53,7 +54,8 @@ public sealed class BossFire : Behaviour
             return;
         if (_pieces < LengthMidBoss && Math.Abs(Object.Y - _footY) >= PieceHeight * (_pieces + 1))
         {
-            Spawn(MidBoss, Position with { Y = _footY }).SetParent(Object);
+            Spawn(MidBoss, Position with { Y = _footY });
+            World.Host.Log(_footY.ToString(CultureInfo.InvariantCulture));
             _pieces++;
         }
         Require<Body>().Velocity = _pieces < LengthMidBoss ? new(0, speed) : Vector2.Zero;

@@ -25,7 +25,11 @@ public sealed class checkBomDown : GameBehaviour
     public Template FirePillarSmall = null!;
     public Sound? BurstSound;
 
+    /// <summary>Bombs landed since the tank last charged.</summary>
     int _landed;
+
+    /// <summary>Where the latest big bomb landed. A wave still spreading moves on to spread from there.</summary>
+    Vector2 _waveCentre;
 
     protected override void OnContactBegin(Contact other)
     {
@@ -37,23 +41,37 @@ public sealed class checkBomDown : GameBehaviour
         other.Object.Remove();
         PlaySound(BurstSound);
         Spawn(FirePillarSmall, spot);
+        _landed++;
         if (big)
-            StartRoutine(Wave(spot));
-
-        if (++_landed != (big ? BigBombs : SmallBombs))
-            return;
-        _landed = 0;
-        bo2gear.Charge();
+        {
+            _waveCentre = spot;
+            StartRoutine(Wave());
+        }
+        // At once as well as in the frame, so that the tank sets off in this very tick.
+        SendOffIfDone();
     }
 
-    Routine Wave(Vector2 centre)
+    protected override void OnFrame()
+    {
+        if (bo2gear.Drive == Drive.Charging)
+            _landed = 0;
+        SendOffIfDone();
+    }
+
+    void SendOffIfDone()
+    {
+        if (_landed == (bo2gun.checkTypeBom ? BigBombs : SmallBombs) && bo2gear.Drive != Drive.Charging)
+            bo2gear.Charge();
+    }
+
+    Routine Wave()
     {
         for (var i = 1; i <= WavePillars; i++)
         {
             yield return Wait.Seconds(WaveInterval);
             var spread = new Vector2(i * WaveSpacing, 0);
-            Spawn(FirePillarSmall, centre + spread);
-            Spawn(FirePillarSmall, centre - spread);
+            Spawn(FirePillarSmall, _waveCentre + spread);
+            Spawn(FirePillarSmall, _waveCentre - spread);
         }
     }
 }

@@ -11,20 +11,17 @@ public sealed class checkBoss : Behaviour
 
     public BO2Gear bo2Gear = null!;
 
-    bool _rammed;
-
     protected override void OnContactBegin(Contact other)
     {
         if (other.Tag == Tags.Enemy)
-            (_rammed, Require<BoxCollider>().IsTrigger) = (true, false);
+            Require<BoxCollider>().IsTrigger = false;
     }
 
+    // Every frame of the backing off, so that it clears until well after the tank has stopped.
     protected override void OnFrame()
     {
-        if (!_rammed || bo2Gear.Drive != Drive.RunningBack)
-            return;
-        _rammed = false;
-        After(ClearingTime, TriggerisTrue);
+        if (bo2Gear.Drive == Drive.RunningBack)
+            After(ClearingTime, TriggerisTrue);
     }
 
     void TriggerisTrue() => Require<BoxCollider>().IsTrigger = true;

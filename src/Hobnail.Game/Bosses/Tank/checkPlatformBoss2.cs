@@ -14,9 +14,17 @@ public sealed class checkPlatformBoss2 : Behaviour
     public BO2Platform bo2platform = null!;
     public BO2Gear bo2gear = null!;
 
+    /// <summary>Hob, while the hatch flings him or takes him along.</summary>
+    MainCharacter? _held;
+
+    /// <summary>Hob, once he has stood on a hatch that can be ridden.</summary>
     MainCharacter? _rider;
 
-    protected override void OnFrame() => _rider?.Position += bo2gear.SpeedX * DeltaTime;
+    protected override void OnFrame()
+    {
+        if (_held is not null)
+            _rider?.Position += bo2gear.SpeedX * DeltaTime;
+    }
 
     protected override void OnContactStay(Contact other)
     {
@@ -27,17 +35,18 @@ public sealed class checkPlatformBoss2 : Behaviour
             hob._controller.SetVerticalForce(force.Y);
             hob._controller.AddHorizontalForce(force.X);
             hob.SetSmoothMovement(true);
+            _held = hob;
         }
         // Only a hatch that lies level can be ridden.
         if (bo2platform.b == 0)
-            _rider = hob;
+            _held = _rider = hob;
     }
 
     protected override void OnContactEnd(Contact other)
     {
-        if (other.Get<MainCharacter>() is not { } hob)
+        if (_held is null || other.Get<MainCharacter>() is not { } hob)
             return;
         hob.SetSmoothMovement(false);
-        _rider = null;
+        _held = null;
     }
 }

@@ -6,7 +6,6 @@ using Hobnail.Game.Bosses.Knitter;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Enemies.Special.Fliers;
-using static Hobnail.Game.Bosses.Knitter.EnemyBossB03State;
 
 namespace Hobnail.Tests.Game.Bosses;
 
@@ -27,17 +26,19 @@ public sealed class KnitterTests
     public void Left_alone_she_bombards_hatches_gnats_and_reels_her_chain_in()
     {
         StandAt(0);
-        Assert.Equal(4, Count<FireEnemyBossB03>(until: Attack));
-        Await(AttackIdle3);
+        Assert.Equal(4, Count<FireEnemyBossB03>(until: s => s.Attack));
+        Await(s => s.AttackIdle3);
         Assert.Equal(5, _game.All<B03SwamIdle>().Count);
 
         var began = _game.World.Scene.Age;
-        Assert.Equal(2 * 3, Count<EnemyE18>(until: RunAttackIdle3));
+        var logged = _game.Wait(1).World.Host.RecentLog.Count(line => line == "co chay cho nay?");
+        Assert.Equal(Clock.TicksPerSecond, logged, tolerance: 2.0);
+        Assert.Equal(2 * 3, Count<EnemyE18>(until: _ => _boss.runAttackIdle3));
         Assert.Equal(10 * Clock.TicksPerSecond, _game.World.Scene.Age - began, tolerance: 2.0);
 
-        Await(Idle);
+        Await(s => s.Idle);
         Assert.Empty(_game.All<SwarmPart>());
-        Assert.Equal(0, Count<HandSwam>(until: Attack));
+        Assert.Equal(0, Count<HandSwam>(until: s => s.Attack));
     }
 
     [Fact]
@@ -49,26 +50,71 @@ public sealed class KnitterTests
     }
 
     [Fact]
-    public void Brought_down_she_lies_open_for_a_while_and_ignores_a_hasty_second_stomp()
+    public void Brought_down_she_lies_open_ignores_a_hasty_stomp_and_sets_off_along_the_floor_when_her_wait_is_up()
     {
-        Await(AttackIdle3).Wait(5);
+        Await(s => s.AttackIdle3);
+        var waitIsUp = _game.World.Scene.Age + 10 * Clock.TicksPerSecond;
+        _game.Wait(5);
         Stomp();
-        Await(HitIdle);
+        Await(s => s.HitIdle);
         Assert.False(_boss.Cue.Active);
         Assert.Empty(_game.All<SwarmPart>());
 
         Stomp();
-        _game.Watch(6, () => _boss.EnemyState).AssertBeginsWith((HitIdle, 4.87), (HitClose, 0.6));
-        Assert.Equal((AttackIdle4, 0), (_boss.EnemyState, _boss.dem));
+        _game.Until(() => _game.World.Scene.Age > waitIsUp);
+        Assert.Equal("AttackIdle3 HitIdle", $"{_boss.EnemyState}");
+        var was = _boss.Position;
+        _game.Wait(0.5f);
+        Assert.Equal(-2, _boss.Position.X - was.X, tolerance: 0.1);
+        Assert.Equal(was.Y, _boss.Position.Y);
+        Assert.Equal(0, _boss.dem);
+    }
+
+    [Fact]
+    public void A_stomp_while_she_lets_down_her_chain_leaves_it_sinking_and_it_still_tells_her_when_it_lands()
+    {
+        Await(s => s.Attack).Run("10");
+        var chain = _game.The<B03SwamIdleDown>();
+        Stomp();
+        Assert.True(_boss.EnemyState.HitDown);
+
+        var y = chain.Position.Y;
+        _game.Until(() => chain.IsRemoved || chain.Position.Y > y || _boss.EnemyState.AttackIdle3);
+        Assert.False(chain.IsRemoved);
+        Assert.True(_boss.EnemyState.AttackIdle3, $"{_boss.EnemyState}");
+
+        var landed = _game.World.Scene.Age;
+        _game.Until(() => _boss.runAttackIdle3);
+        Assert.Equal(10 * Clock.TicksPerSecond, _game.World.Scene.Age - landed, tolerance: 2.0);
+    }
+
+    [Fact]
+    public void A_latched_stomp_brings_her_down_at_the_wall_and_the_open_time_that_she_is_damaged_in_still_ends_in_a_second_closing()
+    {
+        Await(s => s.AttackIdle1);
+        Stomp();
+        var opened = Await(s => s.HitIdle).World.Scene.Age;
+        _game.Until(() => _boss.Cue.Active);
+        Stomp();
+        var damaged = (_game.World.Scene.Age - opened) / (double)Clock.TicksPerSecond;
+
+        var seen = _game.Watch(6, () => $"{_boss.EnemyState}");
+        Assert.Equal(
+            ["Die", "HitClose", "AttackIdle4", "AttackIdle4 HitClose", "AttackIdle4"],
+            seen.Select(step => step.State)
+        );
+        Assert.Equal(0.6, seen[1].Seconds, tolerance: 0.02);
+        Assert.Equal(0.6, seen[3].Seconds, tolerance: 0.02);
+        Assert.Equal(5, damaged + seen.Take(3).Sum(step => step.Seconds), tolerance: 0.02);
     }
 
     [Fact]
     public void A_stomp_on_her_way_brings_her_down_at_the_wall_before_she_lets_out_a_chain()
     {
-        Await(AttackIdle1).Wait(1);
+        Await(s => s.AttackIdle1).Wait(1);
         Stomp();
-        Assert.Equal(AttackIdle1, _boss.EnemyState);
-        Assert.Equal(0, Count<B03SwamIdleDown>(until: HitDown));
+        Assert.Equal("AttackIdle1", $"{_boss.EnemyState}");
+        Assert.Equal(0, Count<B03SwamIdleDown>(until: s => s.HitDown));
     }
 
     [Theory]
@@ -77,37 +123,52 @@ public sealed class KnitterTests
     [InlineData(-7, 2, 1)]
     public void Her_mittens_call_a_big_one_down_on_a_Hob_who_is_near(float hobX, int mittens, int bigOnes)
     {
-        Await(Attack).Wait(0.5f);
+        Await(s => s.Attack).Wait(0.5f);
         Stomp();
         StandAt(hobX);
-        Await(AttackIdle4);
+        Await(s => s.AttackIdle4);
 
         HashSet<object> seen = [];
         _game.Until(
             () =>
             {
                 seen.UnionWith([.. _game.All<HandSwam>(), .. _game.All<Hand>(), .. _game.All<B03SwamIdle>()]);
-                return _boss.EnemyState == Attack;
+                return _boss.EnemyState.Attack;
             },
             ticks: 30 * Clock.TicksPerSecond
         );
 
         Assert.Equal(
-            (mittens, bigOnes, 3),
+            (mittens, bigOnes, 5 + 3),
             (seen.OfType<HandSwam>().Count(), seen.OfType<Hand>().Count(), seen.OfType<B03SwamIdle>().Count())
         );
     }
 
     [Fact]
-    public void At_the_left_wall_she_waits_only_while_Hob_is_near()
+    public void At_the_left_wall_she_waits_only_while_Hob_is_near_and_then_lets_down_one_chain()
     {
         StandAt(-7);
-        _game.Until(() => _boss.EnemyState == AttackIdle2, ticks: 40 * Clock.TicksPerSecond).Wait(1);
-        Assert.Equal(AttackIdle2, _boss.EnemyState);
+        _game.Until(() => _boss.EnemyState.AttackIdle2, ticks: 40 * Clock.TicksPerSecond).Wait(1);
+        Assert.Equal("AttackIdle2", $"{_boss.EnemyState}");
 
         StandAt(7);
         _game.Run("3");
-        Assert.Equal(AttackIdle1, _boss.EnemyState);
+        Assert.Equal("AttackIdle1", $"{_boss.EnemyState}");
+        Assert.Equal(1, Count<B03SwamIdleDown>(until: s => s.AttackIdle3));
+    }
+
+    [Fact]
+    public void Back_at_the_left_wall_after_a_fall_she_sets_a_mitten_on_Hob_if_he_comes_near_while_she_rests()
+    {
+        Await(s => s.AttackIdle1);
+        Stomp();
+        StandAt(7);
+        _game.Until(() => _boss.runAttackIdle4, ticks: 40 * Clock.TicksPerSecond);
+        _game.Until(() => _boss.Position.X < _middle.X - 7.5f).Wait(0.5f);
+
+        StandAt(-7);
+        _game.Wait(2);
+        Assert.Single(_game.Named("knitter-left-mitten"));
     }
 
     [Fact]
@@ -121,7 +182,7 @@ public sealed class KnitterTests
             Stomp();
             _game.Until(() => _boss.Cue.Active);
             Stomp();
-            Assert.Equal((Die, damage), (_boss.EnemyState, _boss.dem));
+            Assert.Equal(("Die", damage), ($"{_boss.EnemyState}", _boss.dem));
         }
 
         _game.Wait(2).Run("200 right");
@@ -137,10 +198,10 @@ public sealed class KnitterTests
     public void Whatever_Hob_does_she_comes_within_reach_again()
     {
         _boss.number = int.MaxValue;
-        _game.Romp(longestWait: 30, _boss, isOpen: () => _boss.Cue.Active || _boss.EnemyState == HitDown);
+        _game.Romp(longestWait: 30, _boss, isOpen: () => _boss.Cue.Active || _boss.EnemyState.HitDown);
     }
 
-    Play Await(EnemyBossB03State state) => _game.Until(() => _boss.EnemyState == state);
+    Play Await(Func<EnemyBossB03State, bool> state) => _game.Until(() => state(_boss.EnemyState));
 
     void StandAt(float x) => _game.Hob.Position = _middle + new Vector2(x, -2.5f);
 
@@ -151,14 +212,14 @@ public sealed class KnitterTests
     }
 
     /// <summary>How many of something there are in her room between now and a state.</summary>
-    int Count<T>(EnemyBossB03State until)
+    int Count<T>(Func<EnemyBossB03State, bool> until)
         where T : Component
     {
         HashSet<T> seen = [];
         _game.Until(() =>
         {
             seen.UnionWith(_game.All<T>().Where(one => Vector2.Distance(one.Object.Position, _middle) < 12));
-            return _boss.EnemyState == until;
+            return until(_boss.EnemyState);
         });
         return seen.Count;
     }
