@@ -77,10 +77,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
     }
 
     /// <summary>A shell need not spin to kill a snake: it is enough that Hob holds or has thrown it.</summary>
-    protected override bool IsKilledBy(Enemy other) =>
-        base.IsKilledBy(other)
-        || (other is Enemy1 { EnemyState.Sleep: true } bug && (bug.Carried || bug.holding))
-        || (other is EnemyE01 { EnemyState.Sleep: true } snail && (snail.Carried || snail.holding));
+    protected override bool HeldShellsKill => true;
 
     protected override void OnKilled()
     {
@@ -118,6 +115,8 @@ public sealed class Snake() : Serpent(Maths.Up)
 public sealed class SnakeLeft() : Serpent(Maths.Right)
 {
     public float VelocityX;
+
+    protected override bool RunsDownWhateverItsTag => true;
 
     protected override float Speed => VelocityX;
 }
