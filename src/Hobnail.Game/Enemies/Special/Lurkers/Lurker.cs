@@ -157,6 +157,7 @@ public abstract class Lurker : SleepsOffScreen
     {
         _cloneIce!.Remove();
         _cloneIce = null;
+        // One killed in its cube stays dead: it neither shows itself alive again nor hurts to the touch as it drops.
         if (IsDead)
             return;
         Box.Enabled = true;

@@ -68,6 +68,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     protected override void OnFrame()
     {
+        // The ice holds it even when it has been off screen, or it would slide on in its cube with its head out of it.
         if (TimeStandsStill || IsFrozen || IsDead || Hob is null)
             return;
         Box.Enabled = !Hides;
@@ -81,6 +82,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     protected override void OnKilled()
     {
+        // Out of harm's way at once: Hob's spin or slide carries him on into the snake that it has just ended.
         Object.Layer = Layers.Default;
         Spawn(SnakeDie, Position).Rotation = -Rotate;
         Object.Remove(VanishTime);
