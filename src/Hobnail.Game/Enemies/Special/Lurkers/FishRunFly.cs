@@ -98,6 +98,7 @@ public sealed class FishRunFly : Fish
         {
             if (Math.Abs(Position.X - _start.X) >= DistanceRunX)
                 _side = Maths.Sign(_start.X - Position.X);
+            // Facing the way it swims, not the way it last leapt, so that it never swims tail first.
             Face(_side);
             Position += new Vector2(_side * Math.Abs(speedRun.X), speedRun.Y) * DeltaTime;
         }
@@ -105,6 +106,7 @@ public sealed class FishRunFly : Fish
 
     void FishJump()
     {
+        // Ice or death in the moment of aiming calls the leap off, or it would fly in its cube or rise from the dead.
         if (!IsFrozen && !IsDead)
             Leap(new(Position.X + DistanceJumpX, _start.Y - Plunge));
     }

@@ -33,6 +33,9 @@ public abstract class Lurker : SleepsOffScreen
 
     SceneObject? _cloneIce;
 
+    /// <summary>A charging conker has struck it already.</summary>
+    bool _runDownByConker;
+
     public bool IsFrozen => _cloneIce is not null;
     public bool IsDead { get; private set; }
 
@@ -48,9 +51,19 @@ public abstract class Lurker : SleepsOffScreen
     public void Touch(Contact other)
     {
         var reaction = Sheltered.To(other);
-        if (reaction == Reaction.Strike || (other.Enemy is Enemy enemy && IsKilledBy(enemy)))
+        var blows = reaction == Reaction.Strike ? 1 : 0;
+        if (other.Get<Enemy>() is { } enemy)
+        {
+            if (other.Tag == Tags.Enemy || RunsDownWhateverItsTag)
+                blows += Rams(enemy);
+            if (other.Tag == Tags.Enemy && enemy.EnemyState.Frozen && IsDeadlyInIce(enemy))
+                blows++;
+        }
+        // Each row of the rule that finds the touch deadly is a blow of its own, with its own burst.
+        for (var blow = 0; blow < blows; blow++)
             Kill();
-        else if (reaction == Reaction.Freeze && !IsFrozen && !IsDead)
+        // Ice finds nothing to hold in one that is dying: it would otherwise come back to life at the thaw.
+        if (reaction == Reaction.Freeze && !IsFrozen && !IsDead)
             Freeze();
     }
 
@@ -66,14 +79,41 @@ public abstract class Lurker : SleepsOffScreen
         OnKilled();
     }
 
-    /// <summary>
-    /// A charging or spinning walker or shell is deadly, and so is an enemy of the usual kinds in ice, thrown or not.
-    /// The kinds that glide level, and the rest, pass it by.
-    /// </summary>
-    protected virtual bool IsKilledBy(Enemy other) =>
-        (other is Enemy1 or EnemyE00 or EnemyE01 or EnemyE16 && other.RamsBlocks)
-        || (other.EnemyState.Frozen && IsDeadlyInIce(other));
+    /// <summary>Whether a charge or a spin reaches it from an enemy that is no longer tagged as one, such as one in flames.</summary>
+    protected virtual bool RunsDownWhateverItsTag => false;
 
+    /// <summary>Whether a sleeping shell is deadly while Hob holds it or has thrown it.</summary>
+    protected virtual bool HeldShellsKill => false;
+
+    /// <summary>
+    /// The rows of the kill rule for what charges or spins, each one a blow. Charging conkers strike it only once
+    /// between them.
+    /// </summary>
+    int Rams(Enemy other) =>
+        other switch
+        {
+            EnemyE00 { EnemyState.RunFast: true } => FirstTime(ref _runDownByConker) ? 1 : 0,
+            Enemy1 bug => Count(bug.EnemyState.RunFast, IsHeldAsleep(bug), bug.EnemyState.Spin),
+            EnemyE01 snail => Count(snail.EnemyState.Spin, IsHeldAsleep(snail)),
+            EnemyE16 kettle => Count(kettle.EnemyState.Spin),
+            _ => 0,
+        };
+
+    bool IsHeldAsleep<TState>(Walker<TState> shell)
+        where TState : ShellState, new() =>
+        HeldShellsKill && shell.EnemyState.Sleep && (shell.Carried || shell.holding);
+
+    static int Count(params ReadOnlySpan<bool> rows)
+    {
+        var count = 0;
+        foreach (var row in rows)
+            count += row ? 1 : 0;
+        return count;
+    }
+
+    static bool FirstTime(ref bool guard) => !guard && (guard = true);
+
+    /// <summary>An enemy of the usual kinds in ice is deadly, thrown or not. The kinds that glide level, and the rest, are not.</summary>
     static bool IsDeadlyInIce(Enemy other) =>
         other
             is Enemy1
@@ -117,6 +157,7 @@ public abstract class Lurker : SleepsOffScreen
     {
         _cloneIce!.Remove();
         _cloneIce = null;
+        // One killed in its cube stays dead: it neither shows itself alive again nor hurts to the touch as it drops.
         if (IsDead)
             return;
         Box.Enabled = true;

@@ -68,6 +68,7 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     protected override void OnFrame()
     {
+        // The ice holds it even when it has been off screen, or it would slide on in its cube with its head out of it.
         if (TimeStandsStill || IsFrozen || IsDead || Hob is null)
             return;
         Box.Enabled = !Hides;
@@ -77,13 +78,11 @@ public abstract class Serpent(Vector2 axis) : Lurker
     }
 
     /// <summary>A shell need not spin to kill a snake: it is enough that Hob holds or has thrown it.</summary>
-    protected override bool IsKilledBy(Enemy other) =>
-        base.IsKilledBy(other)
-        || (other is Enemy1 { EnemyState.Sleep: true } bug && (bug.Carried || bug.holding))
-        || (other is EnemyE01 { EnemyState.Sleep: true } snail && (snail.Carried || snail.holding));
+    protected override bool HeldShellsKill => true;
 
     protected override void OnKilled()
     {
+        // Out of harm's way at once: Hob's spin or slide carries him on into the snake that it has just ended.
         Object.Layer = Layers.Default;
         Spawn(SnakeDie, Position).Rotation = -Rotate;
         Object.Remove(VanishTime);
@@ -118,6 +117,8 @@ public sealed class Snake() : Serpent(Maths.Up)
 public sealed class SnakeLeft() : Serpent(Maths.Right)
 {
     public float VelocityX;
+
+    protected override bool RunsDownWhateverItsTag => true;
 
     protected override float Speed => VelocityX;
 }

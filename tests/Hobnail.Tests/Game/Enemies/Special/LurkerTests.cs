@@ -4,6 +4,8 @@ using Hobnail.Engine.Physics;
 using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
+using Hobnail.Game.Enemies.Common.Spawning;
+using Hobnail.Game.Enemies.Shell;
 using Hobnail.Game.Enemies.Special.Lurkers;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -219,6 +221,69 @@ public sealed class LurkerTests
         }
 
         Assert.Equal(2, game.All<SpawnSnakeDie>().Count);
+    }
+
+    /// <summary>Hob, a snake two cells ahead of him, and room for a charger "c" to see him and wind up short of it.</summary>
+    const string Lane = "#H.e..........c#\n################";
+
+    [Theory, InlineData("conker", 1), InlineData("pill-bug", 2)]
+    public void Two_chargers_abreast_burst_a_snake_once_if_conkers_and_twice_if_pill_bugs(string kind, int bursts)
+    {
+        var game = Begin(Lane, PowerForm.Big, ('e', Still("snake")), ('c', kind));
+        var charger = game.Awake().Single();
+        game.World.SpawnAwake(charger.Object, charger.Position);
+        game.Hob.neverDie = true;
+
+        game.Until(() => game.The<Snake>().IsDead).Run("3");
+
+        Assert.Equal(bursts, game.All<SpawnSnakeDie>().Count);
+    }
+
+    [Theory]
+    [InlineData("{ template = 'snake-right', SnakeLeft.VelocityX = 0, at = [0, 0.3] }", true)]
+    [InlineData("{ template = 'snake', Snake.VelocityY = 0, at = [0, 0.6] }", false)]
+    public void A_burning_charge_still_kills_a_sideways_snake(string snake, bool dies)
+    {
+        var game = Begin(Lane, PowerForm.Big, ('e', snake), ('c', "conker"));
+        var (conker, serpent) = (game.Awake().Single(), game.The<Serpent>());
+        game.Hob.neverDie = true;
+
+        game.Until(() => conker.Velocity().X < -2).Cover(conker, Tags.Lava);
+        Assert.False(serpent.IsDead);
+        game.Until(() => conker.IsRemoved);
+
+        Assert.Equal(dies, serpent.IsDead);
+    }
+
+    [Fact]
+    public void A_blow_that_two_rows_find_deadly_bursts_twice()
+    {
+        var game = Begin(Field, "pill-bug");
+        var bug = game.Awake<Enemy1>();
+        // No kind runs and spins at once in play, so the blow is set up by hand: each row counts on its own.
+        (bug.EnemyState.RunFast, bug.EnemyState.Spin) = (true, true);
+
+        game.World.Spawn(game.World.Template("snake").Root, bug.Position);
+        game.Run("3");
+
+        Assert.Equal(2, game.All<SpawnSnakeDie>().Count);
+    }
+
+    [Theory, InlineData(0), InlineData(1), InlineData(3)]
+    public void A_burst_scatters_three_effects_a_wave_within_its_ranges(int waves)
+    {
+        var game = Play.Grid("H.......\n########");
+        var at = new Vector2(3, 4);
+        var burst = game.World.Spawn(game.World.Template("snake-burst").Root, at).Require<SpawnSnakeDie>();
+        (burst.number, burst.rangerX, burst.rangerY, burst.time) = (waves, 1, 2, 0.05f);
+        List<Vector2> Effects() => [.. game.Named("snake-pop").Select(pop => pop.Position - at)];
+
+        game.Run("1");
+        Assert.Equal(Math.Min(waves, 1) * 3, Effects().Count);
+        game.Wait(0.05f * waves);
+
+        Assert.Equal(waves * 3, Effects().Count);
+        Assert.All(Effects(), offset => Assert.True(Math.Abs(offset.X) <= 1 && Math.Abs(offset.Y) <= 2));
     }
 
     [Theory, InlineData("snake-fire"), InlineData("lantern-fire")]
