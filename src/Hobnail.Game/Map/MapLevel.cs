@@ -131,6 +131,7 @@ public sealed class MapLevel : GameBehaviour, IChecked
             return;
         }
         World.LoadScene(NameLevel);
+        // The keys held in play are lowered with the stored ones, or the next key found would bring the spent one back.
         if (Colour == NodeColour.Green)
             GameManager.SetKeyItem(Profile.Key - 1);
     }

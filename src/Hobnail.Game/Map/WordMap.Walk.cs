@@ -101,7 +101,8 @@ public sealed partial class WordMap
 
     void WalkToFirstLevel() => (playStart, startPoint, endPoint, endBonus) = (true, Start, FirstLevel, null);
 
-    /// <summary>On to the level after the one last entered. After a bonus level that one may well be locked.</summary>
+    /// <summary>On to the level after the one last entered, if it is open: after a bonus level it may well be locked,
+    /// and play would enter a locked level that he stood on.</summary>
     void WalkOn(int numberUnlock)
     {
         var next = Array.FindIndex(Levels, index => index >= startPoint) + 1;
@@ -156,6 +157,7 @@ public sealed partial class WordMap
     void EndWalk()
     {
         var play = playStart;
+        // A tap near a node's edge can leave him further than a node's reach from it, and must not lock the map for good.
         moving = nextLevel = playStart = false;
         // No walk ends in the tunnel, but one that turned back in it has met only one of its mouths.
         MainChar.Get<WordMapCharactor>()?.SetTurnOnOff(false);

@@ -51,7 +51,7 @@ public sealed partial class WordMap : GameBehaviour, IChecked
             PlayLevel(index);
         else if (Array.Find(Bonus, bonus => StandsOn(bonus.Object)) is { } bonus)
             PlayBonus(bonus.Require<MapLevel>());
-        else
+        else // Between two nodes play enters nothing, and the map goes on taking taps.
             checkPlay = playStart;
     }
 
@@ -75,6 +75,7 @@ public sealed partial class WordMap : GameBehaviour, IChecked
         Calculator(numberUnlock);
         RemoveBeatenBosses(numberUnlock);
 
+        // A place that is no level of this map, as an old or edited profile may hold, starts him at home.
         startPoint = numberUnlock != 0 && IsLevel(Profile.PointPlaying) ? Profile.PointPlaying : Start;
         MainChar.Position = Point[startPoint].Position;
         _camera?.Position = MainChar.Position;

@@ -18,5 +18,6 @@ public sealed class UIMenu : GameBehaviour
 
     public void QuitGame() => UIManager?.SetActiveUIQuitGame(true);
 
+    // A button that opened nothing would look broken.
     protected override void OnFirstFrame() => ButtonRate?.Active = StorePage != "";
 }

@@ -26,6 +26,14 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_coins_of_a_reward_become_a_life_in_the_next_level()
+    {
+        var game = Journey.OnMap("Coin=5").Run("tap Video, 310").Press("confirm").UntilScene("1-1").Run("2");
+
+        Assert.Equal((5, 0), (game.Manager.Lifes, game.Manager.Coin));
+    }
+
+    [Fact]
     public void Reloading_drops_the_coins_of_a_reward_and_keeps_its_life()
     {
         var game = Journey.OnMap("Coin=5").Run("1 fire, 310, tap More, 2, tap Reload, 2");

@@ -52,6 +52,20 @@ public sealed class MapCameraTests
         Assert.Equal(19.999, game.Pinch(0.01f).Pinch(0.01f).Pinch(0.01f).View.Size, 0.0001);
     }
 
+    [Theory]
+    [InlineData(60, 40, 20)]
+    [InlineData(30, 40, 30 / (16f / 9) / 2)]
+    public void The_tracking_camera_can_zoom_out_until_the_map_fills_the_view(float width, float height, float widest)
+    {
+        var game = With(
+            $"CameraTrackPlayer = {{ _levelBounds = 'Bounds', mapWidth = {width}, mapHeight = {height} }}",
+            30
+        );
+
+        Assert.Equal(widest, game.View.Size, 3);
+        Assert.Equal(widest - 0.001, game.Pinch(0.01f).Pinch(0.01f).View.Size, 3);
+    }
+
     [Fact]
     public void The_map_sticks_to_the_finger_and_its_edge_is_never_seen()
     {

@@ -23,6 +23,42 @@ public sealed class WorldMapTests
         Assert.All(nodes, a => Assert.Single(nodes, b => Vector2.Distance(a.Position, b.Position) < 1.5f));
     }
 
+    [Fact]
+    public void A_first_visit_starts_at_home_and_play_walks_to_the_first_level_and_enters_it()
+    {
+        var game = Journey.OnMap("1=2 3=1");
+        Assert.Equal(
+            ("Home", "Yellow", 0, 0),
+            (game.Stop, Clip(game, "1-1"), game.Profile.Diamonds(1), game.Profile.Diamonds(3))
+        );
+
+        game.Press("confirm").UntilScene("1-1");
+
+        Assert.Equal((1, "1-1"), (game.Profile.PointPlaying, game.Profile.NameLeverPlaying));
+    }
+
+    [Fact]
+    public void Without_a_figure_tagged_Player_the_map_marks_and_places_nothing_but_still_takes_taps()
+    {
+        var game = Play.Toml(
+                $"extends = '{SceneNames.WorldMap}'\n{Course.Set("Hob", "tag = 'Untagged'")}",
+                Stored.Installed("NumberUnlock=25 PointPlaying=9 NextLevel=1 ResetPoint=1")
+            )
+            .WithShortLevels()
+            .Run("2");
+
+        Assert.Contains("Couldn't find an object with tag 'Player'", game.World.Host.RecentLog);
+        Assert.Equal(
+            ("Yellow", "Red", 4),
+            (Clip(game, "1-1"), Clip(game, "1-2"), game.World.AllObjects.Count(o => o.Name.StartsWith("Boss ")))
+        );
+        Assert.Equal(
+            (true, true, Vector2.Zero),
+            (game.Profile.NextLevel, game.Profile.ResetPoint, game.Map.MainChar.Position)
+        );
+        Assert.Equal("1-1", game.WalkTo("1-1").Stop);
+    }
+
     [Theory]
     [InlineData(1, "YRRRRRRR", 0, 4)]
     [InlineData(4, "BBBYRRRR", 1, 4)]
@@ -34,10 +70,7 @@ public sealed class WorldMapTests
     {
         var game = Journey.OnMap($"NumberUnlock={unlocked}");
 
-        Assert.Equal(
-            colours,
-            string.Concat(Journey.Levels[..8].Select(l => game.Node(l).Get<SpriteAnimator>()!.Clip[0]))
-        );
+        Assert.Equal(colours, string.Concat(Journey.Levels[..8].Select(l => Clip(game, l)[0])));
         Assert.Equal(openBonuses, game.Map.Bonus.Count(bonus => MapLevel.IsOpen(bonus.Object)));
         Assert.Equal(bosses, game.World.AllObjects.Count(o => o.Name.StartsWith("Boss ")));
     }
@@ -58,6 +91,8 @@ public sealed class WorldMapTests
             (game.Profile.Diamonds(1) > 0, game.Profile.Diamonds(8) > 0)
         );
         Assert.False(game.Profile.ResetPoint);
+        if (shown[0] is not null)
+            Assert.Equal(game.Node("1-1").Position.Y - 0.2f, game.Node("1-1").Object.Child("map-badge")!.Position.Y, 3);
     }
 
     [Theory]
@@ -221,7 +256,7 @@ public sealed class WorldMapTests
 
         game.Run($"tap {node}, 40");
 
-        Assert.Equal((scene, 0), (game.World.Scene.Name, game.Profile.Key));
+        Assert.Equal((scene, 0, 0), (game.World.Scene.Name, game.Profile.Key, game.Manager.KeyItem));
         Assert.Equal(scene != node, game.OpenDialog is UIBuyKey);
     }
 
@@ -248,8 +283,11 @@ public sealed class WorldMapTests
     {
         var game = Journey.OnMap().Press("pause");
         Assert.IsType<UISetting>(game.OpenDialog);
+        Assert.Null(game.World.Ui.Usable("ButtonMenu"));
 
         Assert.Equal("1-1", game.Press("pause right").UntilAtRest().Stop);
         Assert.Equal(SceneNames.Menu, game.Press("fire2 up left confirm").World.Scene.Name);
     }
+
+    static string Clip(Play game, string node) => game.Node(node).Get<SpriteAnimator>()!.Clip;
 }
