@@ -124,6 +124,31 @@ public sealed class CycleTests
         game.ThrowTo(1).Until(() => ferret.EnemyState.Die1, ticks: 60);
     }
 
+    /// <param name="wait">How far into the rise, or into the throw, Hob begins to shoot.</param>
+    [Theory]
+    [InlineData(ClipNames.ThrowReady, 0, false)]
+    [InlineData(ClipNames.Throw, 0, true)]
+    [InlineData(ClipNames.Throw, 0.55f, true)]
+    public void A_ferret_frozen_on_its_way_down_rises_seven_seconds_after_it_would_have_hidden(
+        string phase,
+        float wait,
+        bool sinking
+    )
+    {
+        var game = Begin("#.....H.e......#\n################", "ferret", PowerForm.Ice);
+        var ferret = game.Awake<EnemyE07B>();
+        game.Hob.neverDie = true;
+        game.Until(() => ferret.Clip() == phase);
+        var began = game.World.Clock.Time;
+        game.Wait(wait).Attack(ferret).Until(() => !ferret.EnemyState.Frozen);
+        var thawed = game.World.Clock.Time;
+
+        game.Until(() => ferret.Clip() == ClipNames.ThrowReady);
+
+        // Down by the end of the throw and the sinking, ice or no ice, and then hidden for its seven seconds.
+        Assert.Equal(sinking ? began + 0.65 + 0.45 + 7 : thawed + 7, game.World.Clock.Time, 0.05);
+    }
+
     [Fact]
     public void A_toad_leaps_three_tiles_and_turns_from_a_wall_before_it_leaps()
     {
