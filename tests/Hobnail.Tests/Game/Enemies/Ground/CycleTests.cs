@@ -76,6 +76,26 @@ public sealed class CycleTests
         Assert.Equal(shatters || !flies, game.All<CubeIce>().Count == 1);
     }
 
+    [Theory]
+    [InlineData("mole")]
+    [InlineData("ferret")]
+    [InlineData("stove")]
+    [InlineData("pop-bottle")]
+    [InlineData("snowman")]
+    public void Knocked_out_in_the_ice_it_takes_its_cube_and_its_top_along_on_the_arc(string kind)
+    {
+        var (game, enemy) = Freeze(kind);
+        var place = enemy.Position;
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, enemy.Position);
+        game.Until(() => enemy.EnemyState.Die1, ticks: 5).Wait(0.5f);
+
+        Assert.NotEqual(place, enemy.Position);
+        Assert.Equal((Layers.Liftable, true), (enemy.Object.Layer, enemy.Object.Child("ground")!.Active));
+        Assert.Same(enemy.Object, game.The<CubeIce>().Object.Parent);
+        game.Until(() => enemy.Object.IsRemoved, ticks: 95);
+    }
+
     [Fact]
     public void A_launcher_let_go_of_hangs_where_Hob_left_it_but_bears_him_no_more()
     {
