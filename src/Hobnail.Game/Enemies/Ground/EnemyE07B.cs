@@ -89,11 +89,7 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     /// <summary>Its cube vanishes without shattering.</summary>
     protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
 
-    void FaceHob()
-    {
-        if (!Carried)
-            aiSimpleWalk.Face(player.Position.X - Position.X);
-    }
+    void FaceHob() => aiSimpleWalk.Face(player.Position.X - Position.X);
 
     void Fit((Vector2 Size, float Height) shape)
     {

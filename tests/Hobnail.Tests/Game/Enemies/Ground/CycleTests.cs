@@ -4,6 +4,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
 
@@ -167,6 +168,20 @@ public sealed class CycleTests
 
         // Down by the end of the throw and the sinking, ice or no ice, and then hidden for its seven seconds.
         Assert.Equal(sinking ? began + 0.65 + 0.45 + 7 : thawed + 7, game.World.Clock.Time, 0.05);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("8 left")]
+    public void A_ferret_in_Hobs_hands_throws_at_him_whichever_way_he_turns(string turn)
+    {
+        var (game, ferret) = Freeze("ferret");
+        game.Lift(ferret).Until(() => !ferret.EnemyState.Frozen).Run(turn);
+
+        game.Until(() => game.All<FireBoom>().Count == 1, ticks: 9 * 60);
+
+        var toHob = game.Hob.Position.X - ferret.Position.X;
+        Assert.True(toHob * game.The<FireBoom>().Speed.X > 0);
     }
 
     [Fact]
