@@ -121,6 +121,27 @@ public sealed class CycleTests
         Assert.Equal((false, PowerForm.Fire), (mole.EnemyState.Dead, game.Hob.status));
     }
 
+    /// <param name="wait">How far into its walk on the surface Hob begins to shoot.</param>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2.2f, true)]
+    public void A_mole_frozen_as_it_digs_down_is_underground_in_its_ice_once_the_dig_is_done(float wait, bool spared)
+    {
+        var game = Begin(
+            "#......H.e..............#\n#########################",
+            "{ template = 'mole', AISimpleWalk.GoesRightInitially = true }",
+            PowerForm.Ice
+        );
+        var mole = game.Awake<EnemyE07>();
+        game.Until(() => mole.Clip() == ClipNames.Walk).Wait(wait).Attack(mole).Wait(0.7f);
+        Assert.True(mole.EnemyState.Frozen);
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, mole.Position);
+        game.Run("3");
+
+        Assert.Equal(!spared, mole.EnemyState.Die1);
+    }
+
     [Fact]
     public void A_risen_ferret_is_tall_and_can_be_stomped()
     {
