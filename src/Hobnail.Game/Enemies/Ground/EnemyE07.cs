@@ -19,16 +19,23 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
         TimeWalk;
     public Sound? DigSound;
 
-    protected override bool Immune => EnemyState.WalkDigging;
+    /// <summary>When its dig down is over, if it is digging down.</summary>
+    double _downAt = double.PositiveInfinity;
+
+    /// <summary>Frozen as it digs down, it is underground in its ice once the dig is done.</summary>
+    protected override bool Immune => EnemyState.WalkDigging || EnemyState.Frozen && World.Clock.Time >= _downAt;
     protected override int LivingLayer => EnemyState.WalkDigging ? Layers.Default : base.LivingLayer;
     protected override bool CanBeStomped => base.CanBeStomped && !EnemyState.WalkDigging;
     protected override bool TurnsAtNeighbours => EnemyState.Walk && !EnemyState.DieBurn;
     protected override Vector2 CubeOffset => new(0, 0.75f);
+    protected override bool KeepsIceWhenFelled => true;
+    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override IEnumerable<float> Cycle()
     {
         while (true)
         {
+            _downAt = double.PositiveInfinity;
             (EnemyState.DigDown, EnemyState.WalkDigging) = (false, true);
             Walk(speedRunDigging);
             yield return TimeWalkDigging - Warning(TimeWalkDigging);
@@ -48,6 +55,7 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
             (EnemyState.Walk, EnemyState.DigDown) = (false, true);
             Halt();
             PlaySoundIfSeen(DigSound);
+            _downAt = World.Clock.Time + DigTime;
             yield return DigTime;
         }
     }

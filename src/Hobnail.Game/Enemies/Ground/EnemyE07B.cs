@@ -20,28 +20,36 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     /// <summary>Its fire burst.</summary>
     public Template FireE07 = null!;
 
+    /// <summary>When it is, or was last, back down after a throw.</summary>
+    double _downAt = double.NegativeInfinity;
+
     protected override bool Resting => base.Resting || EnemyState.Idle;
     protected override bool Hangs => EnemyState.Frozen;
     protected override bool CanBeStomped => !Resting;
     protected override Vector2 CubeOffset => new(0, 0.75f);
-    protected override int DeadLayer => EnemyState.Die2 ? Layers.Liftable : Layers.Default;
+    protected override bool KeepsIceWhenFelled => true;
+    protected override int DeadLayer => EnemyState.Die2 || EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
     protected override bool StaysInHands => true;
 
-    protected override IEnumerable<float> Cycle()
+    protected override IEnumerable<float> Cycle() => Round(HideTime);
+
+    IEnumerable<float> Round(float hideTime)
     {
         while (true)
         {
             (EnemyState.ThrowCancel, EnemyState.Idle) = (false, true);
             Fit(HiddenBox);
-            yield return HideTime;
+            yield return hideTime;
+            hideTime = HideTime;
 
             (EnemyState.Idle, EnemyState.ThrowReady) = (false, true);
             Fit(RisenBox);
             yield return RiseTime;
 
             (EnemyState.ThrowReady, EnemyState.Throw) = (false, true);
+            _downAt = World.Clock.Time + ThrowTime + RiseTime;
             Fire();
             yield return ThrowTime;
 
@@ -62,8 +70,15 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
         base.Frozen();
     }
 
-    /// <summary>Whatever speed its scene gave it is lost in the ice.</summary>
-    protected override void OnThawed() => Start(Cycle());
+    /// <summary>
+    /// Whatever speed its scene gave it is lost in the ice. Caught on its way down, it goes on sinking in the ice,
+    /// and begins to hide from the moment it would have been down.
+    /// </summary>
+    protected override void OnThawed()
+    {
+        var hidden = World.Clock.Time - _downAt;
+        Start(Round(hidden is > 0 and < HideTime ? HideTime - (float)hidden : HideTime));
+    }
 
     protected override void OnTouched(Contact other)
     {
@@ -74,11 +89,7 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     /// <summary>Its cube vanishes without shattering.</summary>
     protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
 
-    void FaceHob()
-    {
-        if (!Carried)
-            aiSimpleWalk.Face(player.Position.X - Position.X);
-    }
+    void FaceHob() => aiSimpleWalk.Face(player.Position.X - Position.X);
 
     void Fit((Vector2 Size, float Height) shape)
     {

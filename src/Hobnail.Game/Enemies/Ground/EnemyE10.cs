@@ -24,6 +24,8 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
     public EnemyE10() => direction = 1;
 
     protected override Vector2 CubeOffset => new(0, 0.75f);
+    protected override bool KeepsIceWhenFelled => true;
+    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override IEnumerable<float> Cycle()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Scenes;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;
@@ -26,6 +27,8 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     protected sealed override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected sealed override float DeathSide => -Facing;
     protected sealed override float SquashTime => 0.5f;
+    protected sealed override bool KeepsIceWhenFelled => true;
+    protected sealed override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected sealed override IEnumerable<float> Cycle()
     {

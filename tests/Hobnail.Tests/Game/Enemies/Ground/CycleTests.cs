@@ -4,6 +4,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Ground;
+using Hobnail.Game.Level.Bombs;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
 
@@ -76,6 +77,26 @@ public sealed class CycleTests
         Assert.Equal(shatters || !flies, game.All<CubeIce>().Count == 1);
     }
 
+    [Theory]
+    [InlineData("mole")]
+    [InlineData("ferret")]
+    [InlineData("stove")]
+    [InlineData("pop-bottle")]
+    [InlineData("snowman")]
+    public void Knocked_out_in_the_ice_it_takes_its_cube_and_its_top_along_on_the_arc(string kind)
+    {
+        var (game, enemy) = Freeze(kind);
+        var place = enemy.Position;
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, enemy.Position);
+        game.Until(() => enemy.EnemyState.Die1, ticks: 5).Wait(0.5f);
+
+        Assert.NotEqual(place, enemy.Position);
+        Assert.Equal((Layers.Liftable, true), (enemy.Object.Layer, enemy.Object.Child("ground")!.Active));
+        Assert.Same(enemy.Object, game.The<CubeIce>().Object.Parent);
+        game.Until(() => enemy.Object.IsRemoved, ticks: 95);
+    }
+
     [Fact]
     public void A_launcher_let_go_of_hangs_where_Hob_left_it_but_bears_him_no_more()
     {
@@ -100,6 +121,27 @@ public sealed class CycleTests
         Assert.Equal((false, PowerForm.Fire), (mole.EnemyState.Dead, game.Hob.status));
     }
 
+    /// <param name="wait">How far into its walk on the surface Hob begins to shoot.</param>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2.2f, true)]
+    public void A_mole_frozen_as_it_digs_down_is_underground_in_its_ice_once_the_dig_is_done(float wait, bool spared)
+    {
+        var game = Begin(
+            "#......H.e..............#\n#########################",
+            "{ template = 'mole', AISimpleWalk.GoesRightInitially = true }",
+            PowerForm.Ice
+        );
+        var mole = game.Awake<EnemyE07>();
+        game.Until(() => mole.Clip() == ClipNames.Walk).Wait(wait).Attack(mole).Wait(0.7f);
+        Assert.True(mole.EnemyState.Frozen);
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, mole.Position);
+        game.Run("3");
+
+        Assert.Equal(!spared, mole.EnemyState.Die1);
+    }
+
     [Fact]
     public void A_risen_ferret_is_tall_and_can_be_stomped()
     {
@@ -122,6 +164,45 @@ public sealed class CycleTests
         Assert.Same(game.Hob.Object, ferret.Object.Parent);
 
         game.ThrowTo(1).Until(() => ferret.EnemyState.Die1, ticks: 60);
+    }
+
+    /// <param name="wait">How far into the rise, or into the throw, Hob begins to shoot.</param>
+    [Theory]
+    [InlineData(ClipNames.ThrowReady, 0, false)]
+    [InlineData(ClipNames.Throw, 0, true)]
+    [InlineData(ClipNames.Throw, 0.55f, true)]
+    public void A_ferret_frozen_on_its_way_down_rises_seven_seconds_after_it_would_have_hidden(
+        string phase,
+        float wait,
+        bool sinking
+    )
+    {
+        var game = Begin("#.....H.e......#\n################", "ferret", PowerForm.Ice);
+        var ferret = game.Awake<EnemyE07B>();
+        game.Hob.neverDie = true;
+        game.Until(() => ferret.Clip() == phase);
+        var began = game.World.Clock.Time;
+        game.Wait(wait).Attack(ferret).Until(() => !ferret.EnemyState.Frozen);
+        var thawed = game.World.Clock.Time;
+
+        game.Until(() => ferret.Clip() == ClipNames.ThrowReady);
+
+        // Down by the end of the throw and the sinking, ice or no ice, and then hidden for its seven seconds.
+        Assert.Equal(sinking ? began + 0.65 + 0.45 + 7 : thawed + 7, game.World.Clock.Time, 0.05);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("8 left")]
+    public void A_ferret_in_Hobs_hands_throws_at_him_whichever_way_he_turns(string turn)
+    {
+        var (game, ferret) = Freeze("ferret");
+        game.Lift(ferret).Until(() => !ferret.EnemyState.Frozen).Run(turn);
+
+        game.Until(() => game.All<FireBoom>().Count == 1, ticks: 9 * 60);
+
+        var toHob = game.Hob.Position.X - ferret.Position.X;
+        Assert.True(toHob * game.The<FireBoom>().Speed.X > 0);
     }
 
     [Fact]
