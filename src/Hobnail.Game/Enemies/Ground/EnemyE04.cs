@@ -10,6 +10,7 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
     protected override Reactions Reactions => Reactions.Crushable;
     protected override float SquashTime => 1;
     protected override bool RestForgetsEdges => false;
+    protected override bool LandsWhereThrown => true;
 
     /// <summary>Squashed, it is still tagged as an enemy, and ice still makes a platform of it.</summary>
     protected override bool KeepsIceWhenFelled => true;

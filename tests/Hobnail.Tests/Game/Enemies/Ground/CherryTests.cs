@@ -1,4 +1,5 @@
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -55,6 +56,19 @@ public sealed class CherryTests
         game.Until(() => cherry.EnemyState.Blow, ticks: 60).Run("4");
 
         Assert.Equal((false, true), (near.EnemyState.Dead, far.EnemyState.Dead));
+    }
+
+    [Fact]
+    public void A_stomp_lights_it_even_in_flames_and_Hob_may_then_lift_it()
+    {
+        var game = Begin(Drop, Blind);
+        var cherry = game.Awake<EnemyE06>();
+        game.Until(() => game.Hob.Position.Y - cherry.Position.Y < 1.6f);
+
+        game.Cover(cherry, Tags.Lava).LandOn(cherry);
+
+        Assert.True(cherry.EnemyState is { DieBurn: true, Dying: true });
+        Assert.Equal((true, Layers.Liftable), (cherry.Hold.Active, cherry.Object.Layer));
     }
 
     [Fact]
