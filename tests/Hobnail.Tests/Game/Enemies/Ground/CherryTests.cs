@@ -98,6 +98,21 @@ public sealed class CherryTests
         Assert.Equal(cherry.TimeDying, game.SecondsUntil(() => cherry.EnemyState.Blow), 0.1);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Thawed_it_rests_and_walks_on_only_if_it_was_frozen_while_walking(bool inRest, bool walksOn)
+    {
+        var game = Begin(Field, Blind, PowerForm.Ice);
+        var cherry = game.Awake<EnemyE06>();
+        game.Until(() => inRest ? cherry.EnemyState.Idle : cherry.EnemyState.Walk);
+
+        game.Run("1 fire").Until(() => cherry.EnemyState.Frozen, ticks: 60).Until(() => !cherry.EnemyState.Frozen);
+        Assert.True(game.Run("1").Awake<EnemyE06>().EnemyState.Idle);
+
+        Assert.Equal(walksOn, game.Wait(cherry.MaxTimeIdle + 0.1f).Awake<EnemyE06>().EnemyState.Walk);
+    }
+
     [Fact]
     public void Lit_after_a_thaw_it_bears_Hob_no_higher_than_before()
     {
