@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Geometry;
 using Hobnail.Game.Player;
 
 namespace Hobnail.Game.Enemies.Common;
@@ -44,12 +45,16 @@ public abstract partial class Walker<TState> : IThrowable
 
     public void AimUp() => HoldUp |= CanBeThrownUp;
 
+    /// <summary>Thrown while it rests on something, it lands there and then, before it can leave.</summary>
+    protected virtual bool LandsWhereThrown => false;
+
     /// <summary>Launches it when Hob has thrown it, keeps it flying, and sees it land.</summary>
     protected void FollowThrow()
     {
-        if (hold)
+        var launched = hold;
+        if (launched)
             Launch();
-        else if (holding && _controller.State.IsGrounded)
+        if (holding && (launched ? LandsWhereThrown && RestsOnSomething() : _controller.State.IsGrounded))
         {
             holding = false;
             Halt();
@@ -79,6 +84,14 @@ public abstract partial class Walker<TState> : IThrowable
     }
 
     protected void ShatterIce() => (EnemyState.Frozen, throwDie) = (false, true);
+
+    /// <summary>Its mover was off in Hob's hands, so it has to look for itself.</summary>
+    bool RestsOnSomething()
+    {
+        const float Skin = 0.05f;
+        var feet = _controller.BottomPosition + Maths.Up * Skin;
+        return World.Space.Cast(feet, Maths.Down, 2 * Skin, _controller.PlatformMask, Object).IsHit;
+    }
 
     /// <summary>In Hob's hands its mover is off, so nothing can make it drift out of them.</summary>
     void FollowCarry()

@@ -45,6 +45,7 @@ public abstract class Thistle : Walker<EnemyE02State>
 public sealed class EnemyE02 : Thistle
 {
     protected override bool Rebounds => true;
+    protected override bool LandsWhereThrown => true;
 
     protected override void Idle()
     {

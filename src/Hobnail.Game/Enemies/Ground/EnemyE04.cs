@@ -10,6 +10,7 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
     protected override Reactions Reactions => Reactions.Crushable;
     protected override float SquashTime => 1;
     protected override bool RestForgetsEdges => false;
+    protected override bool LandsWhereThrown => true;
 
     /// <summary>Squashed, it is still tagged as an enemy, and ice still makes a platform of it.</summary>
     protected override bool KeepsIceWhenFelled => true;
@@ -32,10 +33,9 @@ public sealed class EnemyE04 : Walker<EnemyE04State>
         (EnemyState.Fly, EnemyState.Idle) = (Heath >= Winged, Heath < Winged);
         if (Heath <= 0)
             EnemyState.Die2 = true;
-        else if (EnemyState.Fly)
-            Bound(SpeedJump);
-        else
-            Walk(Speed);
+        // In flames its form still follows its health, but it goes on at the gait that it had.
+        else if (!EnemyState.DieBurn)
+            Bound(EnemyState.Fly ? SpeedJump : new(Speed, 0));
     }
 
     protected override void Burning() => Check();

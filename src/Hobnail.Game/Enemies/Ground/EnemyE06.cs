@@ -45,12 +45,16 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
 
     protected override Reactions Reactions => Blastproof;
     protected override bool Resting => EnemyState.Frozen || EnemyState.Dying;
+
+    /// <summary>Lit in its flames, it can still be lifted.</summary>
+    protected override int DeadLayer => Resting && !EnemyState.Die1 ? Layers.Liftable : Layers.Default;
     protected override bool Floats => EnemyState.Blow;
     protected override bool RestForgetsEdges => true;
     protected override bool CanBeStomped => !Resting;
     protected override bool TurnsAtNeighbours => Patrolling && !EnemyState.DieBurn;
     protected override bool CanBeThrownUp => false;
     protected override bool Rebounds => true;
+    protected override bool LandsWhereThrown => true;
 
     bool Patrolling => !Resting && !EnemyState.Blow;
 
@@ -102,8 +106,8 @@ public sealed class EnemyE06 : CyclingWalker<EnemyE06State>
             Advance();
     }
 
-    /// <summary>No stomp squashes it, even now.</summary>
-    protected override void Burning() => CountStomp();
+    /// <summary>In flames it is still lit by a stomp or the sight of Hob, though no stomp squashes it.</summary>
+    protected override void Burning() => Check();
 
     protected override void OnTouched(Contact other)
     {

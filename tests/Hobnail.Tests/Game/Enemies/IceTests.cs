@@ -88,6 +88,27 @@ public sealed class IceTests
     }
 
     [Theory]
+    [InlineData("thistle")]
+    [InlineData("humbug")]
+    [InlineData("cherry")]
+    public void A_block_thrown_while_it_rests_on_something_lands_there_and_then(string kind)
+    {
+        var (game, enemy) = Freeze(kind);
+        game.Lift(enemy);
+        // A sill just under the load, as where Hob stands at the foot of a step.
+        var load = enemy.Require<BoxCollider>().Bounds;
+        var sill = game.World.Create("Sill", new(load.Center.X, load.Min.Y - 0.26f));
+        sill.Layer = Layers.Ground;
+        sill.Add(new BoxCollider { Size = new(0.6f, 0.5f) });
+        var place = enemy.Position.X;
+
+        game.Run("1 fire").Until(() => enemy.EnemyState is { Dead: true } or EnemyE06State { Blow: true }, ticks: 2);
+
+        // Flung at its throwing speed, it would have gone some way in the tick.
+        Assert.Equal(place, enemy.Position.X, 0.05);
+    }
+
+    [Theory]
     [InlineData("conker", true)]
     [InlineData("snail", true)]
     [InlineData("ladybird", false)]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -45,6 +46,31 @@ public sealed class SpawningTests
 
         game.Until(() => snail.IsRemoved, "left").Until(() => game.Hob.Position.X > 40, "right");
         Assert.Equal(back, game.Awake().Count);
+    }
+
+    [Fact]
+    public void A_one_off_enemy_that_wakes_in_the_first_second_may_come_back_once()
+    {
+        var road = string.Join(
+            '\n',
+            "#H".PadRight(79, '.') + "#",
+            "#...e".PadRight(79, '.') + "#",
+            new string('#', 80)
+        );
+        var game = Begin(road, "{ template = 'snail', EnableE00.respawn = false }", PowerForm.Fire);
+        var snail = game.Awake().Single();
+        Assert.True(game.World.Clock.Time < 1);
+
+        List<Enemy> KillAndVisit(Enemy enemy) =>
+            game.Attack(enemy)
+                .Until(() => enemy.IsRemoved)
+                .Until(() => game.Hob.Position.X > 45, "right")
+                .Wait(11)
+                .Until(() => game.Hob.Position.X < 8, "left")
+                .Awake();
+
+        var back = Assert.Single(KillAndVisit(snail));
+        Assert.Empty(KillAndVisit(back));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Hobnail.Engine.Physics;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -58,6 +59,19 @@ public sealed class CherryTests
     }
 
     [Fact]
+    public void A_stomp_lights_it_even_in_flames_and_Hob_may_then_lift_it()
+    {
+        var game = Begin(Drop, Blind);
+        var cherry = game.Awake<EnemyE06>();
+        game.Until(() => game.Hob.Position.Y - cherry.Position.Y < 1.6f);
+
+        game.Cover(cherry, Tags.Lava).LandOn(cherry);
+
+        Assert.True(cherry.EnemyState is { DieBurn: true, Dying: true });
+        Assert.Equal((true, Layers.Liftable), (cherry.Hold.Active, cherry.Object.Layer));
+    }
+
+    [Fact]
     public void Carried_too_long_it_blows_up_in_Hobs_hands()
     {
         var game = Begin("#..H..e....#\n############", "cherry");
@@ -82,6 +96,21 @@ public sealed class CherryTests
 
         game.LandOn(cherry);
         Assert.Equal(cherry.TimeDying, game.SecondsUntil(() => cherry.EnemyState.Blow), 0.1);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Thawed_it_rests_and_walks_on_only_if_it_was_frozen_while_walking(bool inRest, bool walksOn)
+    {
+        var game = Begin(Field, Blind, PowerForm.Ice);
+        var cherry = game.Awake<EnemyE06>();
+        game.Until(() => inRest ? cherry.EnemyState.Idle : cherry.EnemyState.Walk);
+
+        game.Run("1 fire").Until(() => cherry.EnemyState.Frozen, ticks: 60).Until(() => !cherry.EnemyState.Frozen);
+        Assert.True(game.Run("1").Awake<EnemyE06>().EnemyState.Idle);
+
+        Assert.Equal(walksOn, game.Wait(cherry.MaxTimeIdle + 0.1f).Awake<EnemyE06>().EnemyState.Walk);
     }
 
     [Fact]

@@ -29,6 +29,19 @@ public sealed class HumbugTests
     }
 
     [Fact]
+    public void In_flames_a_stomp_takes_its_wings_but_it_keeps_its_winged_gait()
+    {
+        var game = Begin(Drop, "{ template = 'winged-humbug', Walker = { Speed = 0.2, SpeedJump = [1.7, 2] } }");
+        var humbug = game.Awake<EnemyE04>();
+        game.Until(() => game.Hob.Position.Y - humbug.Position.Y < 1.8f);
+
+        game.Cover(humbug, Tags.Lava).LandOn(humbug).Run("2");
+
+        Assert.True(humbug.EnemyState is { DieBurn: true, Idle: true, Die2: false });
+        Assert.Equal(1.7, Math.Abs(humbug.Velocity().X), 0.05);
+    }
+
+    [Fact]
     public void Big_Hob_fits_under_the_top_of_its_hop()
     {
         var game = Begin(Field, "winged-humbug");
