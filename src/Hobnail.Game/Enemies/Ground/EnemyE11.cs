@@ -51,7 +51,7 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     /// Thawed in Hob's hands, it goes on with its round there until he throws it. Once felled it drops all the same, or
     /// he would go on carrying it after it has gone.
     /// </summary>
-    protected override bool StaysInHands => true;
+    protected override bool StaysInHands => !EnemyState.Felled;
 
     /// <summary>It stays in the level, inactive, so a toad that was knocked out never comes back.</summary>
     protected override void LeaveAfterArc() => After(KnockOutTime, () => Object.Active = false);

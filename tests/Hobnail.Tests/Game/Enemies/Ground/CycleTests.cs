@@ -228,6 +228,19 @@ public sealed class CycleTests
         Assert.False(toad.Object.Active);
     }
 
+    [Fact]
+    public void A_frozen_toad_knocked_out_in_Hobs_hands_leaves_them()
+    {
+        var (game, toad) = Freeze("toad");
+        game.Lift(toad);
+
+        game.Cover(toad, Tags.Boom);
+
+        Assert.True(toad.EnemyState.Die1);
+        Assert.Null(toad.Object.Parent);
+        Assert.False(game.Hob.BehaviorState.HoldBottom);
+    }
+
     static (Play Game, Enemy Enemy) Freeze(string kind)
     {
         var game = Begin("#.....H......e..........#\n#########################", kind, PowerForm.Ice);
