@@ -73,7 +73,10 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Any rest makes it stop minding edges for good; otherwise only Hob's hands do.</summary>
     protected virtual bool RestForgetsEdges => true;
 
-    /// <summary>Knocked out, it drops under this pull, meeting the ground as it lives, instead of taking the arc.</summary>
+    /// <summary>
+    /// Knocked out, it drops under this pull, meeting the ground as it lives, instead of taking the arc. Squashed, it
+    /// drops under the same pull.
+    /// </summary>
     protected virtual float? KnockOutFall => null;
 
     /// <summary>Felled while it is frozen, it goes on resting as a platform until the thaw or its end.</summary>
@@ -241,7 +244,7 @@ public abstract partial class Walker<TState> : Enemy
     {
         _controller.Gravity =
             !on ? 0
-            : EnemyState.Die1 ? KnockOutFall ?? Gravity
+            : EnemyState.Felled ? KnockOutFall ?? Gravity
             : Gravity;
         // With nothing to pull it back, a bump or a slope would send it up for ever.
         if (!on && _controller.Speed.Y > 0)

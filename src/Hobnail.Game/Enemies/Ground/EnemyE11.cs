@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hobnail.Engine.Audio;
 using Hobnail.Engine.Geometry;
+using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Ground;
@@ -24,6 +25,10 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     protected override float DeathSide => -Facing;
     protected override float SquashTime => 2;
 
+    /// <summary>Felled in its ice, it tumbles away still in its cube, as something Hob can stand on.</summary>
+    protected override bool KeepsIceWhenFelled => true;
+    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
+
     protected override IEnumerable<float> Cycle()
     {
         while (true)
@@ -42,8 +47,11 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
     /// <summary>In flames it goes on with its round, leaps and all.</summary>
     protected override void Burning() => Check();
 
-    /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
-    protected override bool StaysInHands => true;
+    /// <summary>
+    /// Thawed in Hob's hands, it goes on with its round there until he throws it. Once felled it drops all the same, or
+    /// he would go on carrying it after it has gone.
+    /// </summary>
+    protected override bool StaysInHands => !EnemyState.Felled;
 
     /// <summary>It stays in the level, inactive, so a toad that was knocked out never comes back.</summary>
     protected override void LeaveAfterArc() => After(KnockOutTime, () => Object.Active = false);

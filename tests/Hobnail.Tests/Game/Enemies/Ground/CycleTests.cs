@@ -1,3 +1,5 @@
+using System.Numerics;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
@@ -264,6 +266,60 @@ public sealed class CycleTests
         game.Wait(3);
 
         Assert.Equal((true, false), (toad.Object.Exists(), toad.Object.Active));
+    }
+
+    [Fact]
+    public void A_toad_thrown_up_falls_back_and_dies_where_it_lands_in_ice_that_shatters()
+    {
+        var (game, toad) = Freeze("toad");
+        game.Lift(toad).Run("3 up, 1 fire, 10");
+        var x = toad.Position.X;
+        Assert.True(toad.Velocity().Y > 0);
+
+        game.Until(() => toad.EnemyState.Die1, ticks: 120);
+        Assert.Equal(x, toad.Position.X, 0.1);
+        Assert.Equal(ClipNames.SmallCubeDie, game.Run("1").The<CubeIce>().Require<SpriteAnimator>().Clip);
+        Assert.Empty(game.Wait(0.75f).All<CubeIce>());
+    }
+
+    [Fact]
+    public void A_squashed_toad_lies_flat_for_two_seconds_and_takes_no_second_stomp()
+    {
+        var game = Begin(Drop, "{ template = 'toad', EnemyE11.SpeedAttack = [0, 0] }");
+        var toad = game.Awake<EnemyE11>();
+
+        game.LandOn(toad);
+        Assert.Equal((50, 0.3f, ClipNames.Idle), (game.Manager.Points, toad.Object.LocalScale.Y, toad.Clip()));
+        Assert.False(toad.Require<StompSensor>().teen);
+        Assert.Equal(2, game.SecondsUntil(() => toad.IsRemoved), 0.05);
+    }
+
+    [Fact]
+    public void A_frozen_toad_knocked_out_keeps_its_ice_and_its_top_as_it_tumbles_away()
+    {
+        var (game, toad) = Freeze("toad");
+        var place = toad.Position;
+
+        game.Cover(toad, Tags.Boom);
+        Assert.True(toad.EnemyState.Die1);
+        Assert.Equal((Layers.Liftable, true), (toad.Object.Layer, ((EnemyE11)toad).ground.Active));
+        Assert.Single(game.All<CubeIce>());
+        Assert.True(Vector2.Distance(place, game.Wait(0.5f).Awake<EnemyE11>().Position) > 1);
+        game.Wait(0.6f);
+        Assert.False(toad.Object.Active);
+    }
+
+    [Fact]
+    public void A_frozen_toad_knocked_out_in_Hobs_hands_leaves_them()
+    {
+        var (game, toad) = Freeze("toad");
+        game.Lift(toad);
+
+        game.Cover(toad, Tags.Boom);
+
+        Assert.True(toad.EnemyState.Die1);
+        Assert.Null(toad.Object.Parent);
+        Assert.False(game.Hob.BehaviorState.HoldBottom);
     }
 
     static (Play Game, Enemy Enemy) Freeze(string kind)

@@ -1,5 +1,7 @@
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
+using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Ground;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -70,5 +72,54 @@ public sealed class MothTests
         Assert.Empty(game.All<MoveText>());
         Assert.Equal(PowerForm.Big, game.Wait(2.1f).Hob.status);
         Assert.DoesNotContain(moths, moth => moth.Object.Exists());
+    }
+
+    /// <summary>A moth that stays where it is, with room below it to sink into.</summary>
+    const string Well = """
+        #..H...#
+        #......#
+        #......#
+        #..e...#
+        #......#
+        #......#
+        #......#
+        #......#
+        #......#
+        #......#
+        #......#
+        ########
+        """;
+
+    const string Still = "{ template = 'moth', Body.GravityScale = 0, EnemyE05 = { rangerAttack = 0, speedIdle = 0 } }";
+
+    [Fact]
+    public void A_stomped_moth_still_bounces_Hob_but_is_worth_nothing_more_and_leaves_the_doubling_alone()
+    {
+        var game = Begin(Well, Still);
+        var moth = game.Awake<EnemyE05>();
+        var sensor = moth.Require<StompSensor>();
+
+        game.LandOn(moth);
+        Assert.Equal((400, 25), (game.Manager.Points, game.Manager.PointDemEnemy));
+        game.Until(() => game.Hob.Require<Controller>().State.IsFalling);
+        game.Until(() => sensor.hit, ticks: 150);
+
+        Assert.Equal(400, game.Run("2").Manager.Points);
+    }
+
+    [Fact]
+    public void Below_the_level_a_moth_is_removed_at_once_unless_it_was_stomped()
+    {
+        var stomped = Begin(Well, Still);
+        var moth = stomped.Awake<EnemyE05>();
+        stomped.LandOn(moth);
+        var free = Begin(Well, Still);
+        var other = free.Awake<EnemyE05>();
+
+        moth.Position = other.Position = new(moth.Position.X, -10.2f);
+        stomped.Run("2");
+        free.Run("2");
+
+        Assert.Equal((false, true), (moth.IsRemoved, other.IsRemoved));
     }
 }

@@ -41,6 +41,76 @@ public sealed class CreeperTests
         Assert.InRange(turned * sense / 360, 4, 13);
     }
 
+    /// <summary>A limpet heading up, which the ground it touches turns at once or never.</summary>
+    const string HeadingUp = "EnemyE12 = { directionHorizontal = 0, directionVertical = 1 }";
+
+    [Theory]
+    [InlineData("on a floor", "#......H.....e.........#")]
+    [InlineData("in a shaft whose walls both touch it", "#......H....#e#........#")]
+    public void A_limpet_finds_its_way_along_the_floor_in_its_first_frame(string where, string row)
+    {
+        var game = Begin(
+            $"#......................#\n{row}\n########################",
+            $"{{ template = 'limpet', {HeadingUp} }}"
+        );
+        var limpet = game.Awake<EnemyE12>();
+
+        Assert.True(
+            (limpet.directionHorizontal, limpet.directionVertical, limpet.Object.Rotation) == (-1, 0, 0),
+            where
+        );
+    }
+
+    [Theory]
+    [InlineData("mirrored, touching nothing", "{ template = 'clockwise-limpet', at = [0, 2.4], %s }")]
+    [InlineData("flat, on a floor", "{ template = 'limpet', scale = [0, 1], %s }")]
+    public void A_limpet_with_nothing_to_go_by_never_turns(string what, string entry)
+    {
+        var game = Begin(Garden, entry.Replace("%s", HeadingUp));
+        var limpet = game.Awake<EnemyE12>();
+
+        game.Wait(2);
+
+        Assert.True((limpet.directionHorizontal, limpet.directionVertical, limpet.Object.Rotation) == (0, 1, 0), what);
+    }
+
+    [Fact]
+    public void A_limpet_crawls_on_past_the_end_of_a_block_for_its_delay_before_it_turns_down()
+    {
+        var game = Begin(
+            """
+            #......................#
+            #.........e............#
+            #.......#####..........#
+            #H.....................#
+            ########################
+            """,
+            "limpet"
+        );
+        var limpet = game.Awake<EnemyE12>();
+        // Its leading feeler, a quarter ahead of its middle, loses the block.
+        game.Until(() => limpet.Position.X - 0.25f < 8 * 0.8f);
+        var lost = limpet.Position.X;
+
+        Assert.Equal(limpet.tg, game.SecondsUntil(() => limpet.directionVertical == -1), 0.04);
+        Assert.Equal(lost - limpet.speed * limpet.tg, limpet.Position.X, 0.06);
+        Assert.Equal(90, limpet.Object.Rotation);
+    }
+
+    [Fact]
+    public void A_burning_limpet_crawls_on_for_its_last_half_second()
+    {
+        var game = Begin(Garden, "limpet");
+        var limpet = game.Awake<EnemyE12>();
+        game.Wait(1).Cover(limpet, Tags.Lava);
+        var x = limpet.Position.X;
+
+        game.Wait(0.3f);
+        Assert.Equal(x - limpet.speed * 0.3f, limpet.Position.X, 0.05);
+        Assert.Equal(ClipNames.DieBurn, limpet.Clip());
+        game.Until(() => limpet.IsRemoved, ticks: 15);
+    }
+
     [Fact]
     public void A_truffle_lies_still_while_watched_and_creeps_and_throws_behind_Hobs_back()
     {

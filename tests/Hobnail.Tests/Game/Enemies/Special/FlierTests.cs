@@ -1,8 +1,10 @@
 using System.Numerics;
 using Hobnail.Engine.Physics;
+using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Enemies.Common.Ice;
+using Hobnail.Game.Enemies.Common.Spawning;
 using Hobnail.Game.Enemies.Special.Fliers;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -226,5 +228,71 @@ public sealed class FlierTests
         Assert.Equal((place, Layers.Liftable), (gnat.Position, gnat.Object.Layer));
         Assert.Single(game.All<CubeIce>());
         game.Until(() => gnat.IsRemoved, ticks: 65);
+    }
+
+    const string Room = """
+        ########################
+        #......................#
+        #......................#
+        #......H...............#
+        ########################
+        """;
+
+    /// <summary>It has rays to its sides and below it, each 0.5 long, and none above.</summary>
+    [Theory]
+    [InlineData("a wall beside it", 1.2f, 2, true)]
+    [InlineData("the floor below it", 10, 1.2f, true)]
+    [InlineData("the ceiling above it", 10, 2.8f, false)]
+    [InlineData("nothing near it", 10, 2, false)]
+    public void A_gnat_with_something_of_its_mask_at_hand_is_gone_in_its_first_frame(
+        string near,
+        float x,
+        float y,
+        bool gone
+    )
+    {
+        var game = Begin(Room, PowerForm.Big);
+        var gnat = game.World.SpawnAwake(game.World.Template("gnat").Root, new(x, y));
+        gnat.Require<EnemyE18>().Speed = 0;
+
+        game.Run("1");
+
+        Assert.True(gone != gnat.Exists(), near);
+        Assert.Equal(0, game.Manager.Points);
+    }
+
+    [Fact]
+    public void A_gnat_frozen_against_a_wall_lasts_until_it_thaws()
+    {
+        var game = Begin(Room, PowerForm.Ice);
+        var gnat = game.World.SpawnAwake(game.World.Template("gnat").Root, new(10, 2)).Require<EnemyE18>();
+        gnat.Speed = 0;
+        game.World.Spawn(game.World.Template("ice-shot").Root, gnat.Position);
+        game.Until(() => gnat.EnemyState.Frozen, ticks: 5);
+
+        gnat.Position = new(1.2f, gnat.Position.Y);
+        game.Wait(1);
+        Assert.False(gnat.IsRemoved);
+
+        game.Until(() => !gnat.EnemyState.Frozen).Run("1");
+        Assert.True(gnat.IsRemoved);
+    }
+
+    [Fact]
+    public void A_stomped_gnat_scores_the_combo_above_itself_and_drops_like_a_stone_until_it_is_gone()
+    {
+        var game = Begin(Drop, "{ template = 'gnat', EnemyE18 = { Speed = 0, RayLength = 0 }, at = [0, 1] }");
+        var gnat = game.Awake<EnemyE18>();
+        var height = gnat.Position.Y;
+
+        game.LandOn(gnat);
+        Assert.Equal(50, game.Manager.Points);
+        Assert.Equal(height + 0.8, game.The<MoveText>().Position.Y, 0.1);
+        Assert.Equal(Vector2.One, gnat.Object.LocalScale);
+
+        // Under a pull of 150 it falls 3 in its first fifth of a second.
+        game.Wait(0.2f);
+        Assert.True(gnat.Position.Y < height - 2.5f);
+        game.Until(() => gnat.IsRemoved, ticks: 50);
     }
 }
