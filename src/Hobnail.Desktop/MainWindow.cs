@@ -18,7 +18,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Sdl.EventWatch _watch;
     readonly Metronome _metronome = new();
     readonly FrameLimiter _limiter = new();
-    TextureCache _textures = null!;
+    readonly TextureCache _textures = new(Atlases);
     QuadRenderer _renderer = null!;
     DrawList _list = null!;
     string? _sceneName;
@@ -27,11 +27,22 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
     public MainWindow(World world, Task started)
     {
-        (_world, _started, _controls, _watch) = (world, started, new(world.Devices), Watch);
+        var (width, height) = ((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
+        (_world, _controls, _watch) = (world, new(world.Devices), Watch);
+        // The first frame is worked out as soon as there is a scene, so that its pages unpack while the window opens.
+        _started = started.ContinueWith(
+            loaded =>
+            {
+                loaded.GetAwaiter().GetResult();
+                world.Tick();
+                _textures.Prepare(world, Letterbox.In(width, height).Scale.Y);
+            },
+            TaskScheduler.Default
+        );
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)Camera.ScreenSize.X,
-            PreferredBackBufferHeight = (int)Camera.ScreenSize.Y,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
@@ -48,7 +59,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _textures = new(GraphicsDevice, Atlases);
+        _textures.Device = GraphicsDevice;
         _renderer = new(GraphicsDevice, _textures);
         _list = new(picture => _textures.RegionOf(picture).Bounds);
         WindowIcon.Set(Window.Handle, _world.Content, Atlases);
@@ -96,7 +107,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     void ForgetLastScene()
     {
         _sceneName = _world.Scene.Name;
-        _textures.Clear();
+        _textures.Prepare(_world, Letterbox.Scale.Y);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

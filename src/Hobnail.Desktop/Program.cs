@@ -12,6 +12,7 @@ using Microsoft.Xna.Framework.Graphics;
 const string Stats = "--stats";
 var firstScene = args.FirstOrDefault(word => word != Stats) ?? HobnailGame.FirstScene;
 
+Heap.GiveBackLargeBlocks();
 NativeLibraries.Locate();
 if (!Sdl.HasDisplay())
     return Fail("Hobnail needs a display, and none could be opened.");

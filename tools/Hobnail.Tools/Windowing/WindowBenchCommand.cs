@@ -63,6 +63,7 @@ sealed partial class WindowBenchCommand : Command
                         first_frame_ms = Ratio(current.first_frame_ms, given.first_frame_ms),
                         title_rss_mib = Ratio(current.title_rss_mib, given.title_rss_mib),
                         loaded_rss_mib = Ratio(current.loaded_rss_mib, given.loaded_rss_mib),
+                        load_ms = Ratio(current.load_ms, given.load_ms),
                         installed_mb = Ratio(current.installed_mb, given.installed_mb),
                     },
                 }
@@ -77,6 +78,7 @@ sealed partial class WindowBenchCommand : Command
             Median(runs.Select(run => run.TitleRss)),
             Median(runs.Select(run => run.LoadedRss)),
             Math.Round(runs.Max(run => run.PeakRss), 1),
+            Median(runs.SelectMany(run => run.LoadMs)),
             Math.Round(program.Bytes / 1e6, 1)
         );
 
@@ -116,11 +118,11 @@ sealed partial class WindowBenchCommand : Command
 
             Keys(display, $"search --sync --onlyvisible --name ^Hobnail$ windowfocus --sync");
             Keys(display, "key Return");
-            Next(shown, "World map");
+            var loadMs = new List<double> { Next(shown, "World map").Ms };
             for (var loads = 1; loads < Loads; loads += 2)
             {
                 Keys(display, "key Return");
-                Next(shown, "1-1");
+                loadMs.Add(Next(shown, "1-1").Ms);
                 // Past the level's opening, then pause, leave and say yes.
                 Thread.Sleep(2500);
                 foreach (var key in (string[])["Escape", "Left", "Left", "Return", "Left", "Return"])
@@ -128,11 +130,11 @@ sealed partial class WindowBenchCommand : Command
                     Keys(display, $"key {key}");
                     Thread.Sleep(300);
                 }
-                Next(shown, "World map");
+                loadMs.Add(Next(shown, "World map").Ms);
                 Thread.Sleep(500);
             }
             Thread.Sleep(Settling);
-            return new(firstFrame, titleRss, Resident(game, "VmRSS"), Resident(game, "VmHWM"));
+            return new(firstFrame, titleRss, Resident(game, "VmRSS"), Resident(game, "VmHWM"), loadMs);
         }
         finally
         {
@@ -143,7 +145,7 @@ sealed partial class WindowBenchCommand : Command
         }
     }
 
-    static (string, double) Next(BlockingCollection<(string Scene, double Ms)> shown, string scene)
+    static (string Scene, double Ms) Next(BlockingCollection<(string Scene, double Ms)> shown, string scene)
     {
         while (shown.TryTake(out var next, Patience))
             if (next.Scene == scene)
@@ -188,10 +190,11 @@ sealed partial class WindowBenchCommand : Command
 
     sealed record Program(string Name, string Commit, string Path, long Bytes);
 
-    sealed record Run(double FirstFrameMs, double TitleRss, double LoadedRss, double PeakRss)
+    /// <param name="LoadMs">From the last frame of one scene to the first of the next.</param>
+    sealed record Run(double FirstFrameMs, double TitleRss, double LoadedRss, double PeakRss, List<double> LoadMs)
     {
         public override string ToString() =>
-            $"first frame {FirstFrameMs} ms, {TitleRss:0.0} MiB on the title, {LoadedRss:0.0} MiB after {Loads} loads (peak {PeakRss:0.0})";
+            $"first frame {FirstFrameMs} ms, {TitleRss:0.0} MiB on the title, {LoadedRss:0.0} MiB after {Loads} loads (peak {PeakRss:0.0}), loads {LoadMs.Order().ElementAt(LoadMs.Count / 2)} ms";
     }
 
     // Named as they appear in the JSON.
@@ -202,6 +205,7 @@ sealed partial class WindowBenchCommand : Command
         double title_rss_mib,
         double loaded_rss_mib,
         double peak_rss_mib,
+        double load_ms,
         double installed_mb
     );
 #pragma warning restore IDE1006
