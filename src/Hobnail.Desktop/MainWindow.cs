@@ -10,7 +10,7 @@ namespace Hobnail.Desktop;
 /// <summary>The window, and the loop that ticks a world and shows it.</summary>
 sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
-    static readonly string Atlases = Path.Combine(AppContext.BaseDirectory, "atlases");
+    public static readonly string Atlases = Path.Combine(AppContext.BaseDirectory, "atlases");
 
     readonly World _world;
     readonly Task _started;
