@@ -222,6 +222,10 @@ sealed partial class WindowBenchCommand : Command
             var checkout = System.IO.Path.Combine(Root, name);
             Git("worktree", "add", "--detach", checkout, commit);
             _checkouts.Add(checkout);
+            // Baking checks each atlas against what it was made from, so those of this checkout only spare the work.
+            var baked = System.IO.Path.Combine(Git("rev-parse", "--show-toplevel"), "artifacts/atlases");
+            if (Directory.Exists(baked))
+                CopyFolder(baked, System.IO.Path.Combine(checkout, "artifacts/atlases"));
             Console.Error.WriteLine($"publishing {name} ({commit[..12]})");
             using (var publish = Spawn(System.IO.Path.Combine(checkout, "scripts/publish"), ["linux-x64"], []))
             {
@@ -233,6 +237,13 @@ sealed partial class WindowBenchCommand : Command
             var folder = System.IO.Path.Combine(checkout, "artifacts/publish/linux-x64");
             var bytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length);
             return new(name, commit, System.IO.Path.Combine(folder, "Hobnail"), bytes);
+        }
+
+        static void CopyFolder(string from, string to)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var file in Directory.EnumerateFiles(from))
+                File.Copy(file, System.IO.Path.Combine(to, System.IO.Path.GetFileName(file)));
         }
 
         public void Dispose()
