@@ -23,6 +23,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     DrawList _list = null!;
     string? _sceneName;
     bool _fullScreenAsked;
+    bool _firstShown;
 
     /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
     public MainWindow(World world, Task started)
@@ -100,6 +101,10 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         Meter?.Shown(_world.Scene);
+        // What the first scene's build left behind goes once the title is on screen, so that nobody waits for it.
+        if (!_firstShown)
+            GiveMemoryBack();
+        _firstShown = true;
         _limiter.Wait(Math.Max(Sdl.RefreshRate(Window.Handle), Clock.TicksPerSecond));
     }
 
@@ -108,8 +113,11 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         _sceneName = _world.Scene.Name;
         _textures.Prepare(_world, Letterbox.Scale.Y);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveMemoryBack();
     }
+
+    static void GiveMemoryBack() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     int Watch(nint context, in SdlEvent happened)
     {
