@@ -10,7 +10,7 @@ namespace Hobnail.Desktop;
 /// <summary>The window, and the loop that ticks a world and shows it.</summary>
 sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
-    static readonly string Atlases = Path.Combine(AppContext.BaseDirectory, "atlases");
+    public static readonly string Atlases = Path.Combine(AppContext.BaseDirectory, "atlases");
 
     readonly World _world;
     readonly Task _started;
@@ -18,20 +18,32 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Sdl.EventWatch _watch;
     readonly Metronome _metronome = new();
     readonly FrameLimiter _limiter = new();
-    TextureCache _textures = null!;
+    readonly TextureCache _textures = new(Atlases);
     QuadRenderer _renderer = null!;
     DrawList _list = null!;
     string? _sceneName;
     bool _fullScreenAsked;
+    bool _firstShown;
 
     /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
     public MainWindow(World world, Task started)
     {
-        (_world, _started, _controls, _watch) = (world, started, new(world.Devices), Watch);
+        var (width, height) = ((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
+        (_world, _controls, _watch) = (world, new(world.Devices), Watch);
+        // The first frame is worked out as soon as there is a scene, so that its pages unpack while the window opens.
+        _started = started.ContinueWith(
+            loaded =>
+            {
+                loaded.GetAwaiter().GetResult();
+                world.Tick();
+                _textures.Prepare(world, Letterbox.In(width, height).Scale.Y);
+            },
+            TaskScheduler.Default
+        );
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)Camera.ScreenSize.X,
-            PreferredBackBufferHeight = (int)Camera.ScreenSize.Y,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
@@ -48,7 +60,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _textures = new(GraphicsDevice, Atlases);
+        _textures.Device = GraphicsDevice;
         _renderer = new(GraphicsDevice, _textures);
         _list = new(picture => _textures.RegionOf(picture).Bounds);
         WindowIcon.Set(Window.Handle, _world.Content, Atlases);
@@ -89,6 +101,10 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         Meter?.Shown(_world.Scene);
+        // What the first scene's build left behind goes once the title is on screen, so that nobody waits for it.
+        if (!_firstShown)
+            GiveMemoryBack();
+        _firstShown = true;
         _limiter.Wait(Math.Max(Sdl.RefreshRate(Window.Handle), Clock.TicksPerSecond));
     }
 
@@ -96,9 +112,12 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     void ForgetLastScene()
     {
         _sceneName = _world.Scene.Name;
-        _textures.Clear();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _textures.Prepare(_world, Letterbox.Scale.Y);
+        GiveMemoryBack();
     }
+
+    static void GiveMemoryBack() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     int Watch(nint context, in SdlEvent happened)
     {

@@ -8,10 +8,14 @@ using Hobnail.Engine.Storage;
 using Hobnail.Game;
 using Microsoft.Xna.Framework.Graphics;
 
-// Hobnail [SCENE] [--stats]
+// Hobnail [SCENE] [--stats], or Hobnail --rehearse ROUTES
 const string Stats = "--stats";
 var firstScene = args.FirstOrDefault(word => word != Stats) ?? HobnailGame.FirstScene;
 
+if (args is ["--rehearse", var routes])
+    return new Rehearsal(new(ContentLibrary.Locate()), MainWindow.Atlases, Console.Out).Run(routes);
+
+Heap.GiveBackLargeBlocks();
 NativeLibraries.Locate();
 if (!Sdl.HasDisplay())
     return Fail("Hobnail needs a display, and none could be opened.");

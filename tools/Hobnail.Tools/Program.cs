@@ -5,6 +5,7 @@ using Hobnail.Tools;
 using Hobnail.Tools.Pictures;
 using Hobnail.Tools.Soaking;
 using Hobnail.Tools.Solving;
+using Hobnail.Tools.Windowing;
 
 var root = new RootCommand("Hobnail's workbench: everything here runs without a display or speakers.")
 {
@@ -13,6 +14,7 @@ var root = new RootCommand("Hobnail's workbench: everything here runs without a 
     new SolveCommand(),
     new SoakCommand(),
     new BenchCommand(),
+    new WindowBenchCommand(),
     new PictureCommand(),
     new BakeCommand(),
     new SoundCommand(),

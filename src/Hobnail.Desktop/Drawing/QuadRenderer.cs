@@ -61,8 +61,8 @@ sealed class QuadRenderer : IDisposable
         var (texture, origin, step) = (_white, Vector2.Zero, Vector2.Zero);
         if (quad.Picture is { } picture)
         {
-            var (region, level) = (_textures.RegionOf(picture), Atlas.LevelFor(quad, scale));
-            texture = _textures.Get(picture.Sheet, region.Page, level);
+            var region = _textures.RegionOf(picture);
+            (texture, var level) = _textures.Get(picture.Sheet, region.Page, Atlas.LevelFor(quad, scale));
             var page = new Vector2(texture.Width << level, texture.Height << level);
             step = region.Pixels.Size / region.Bounds.Size / page;
             origin = region.Pixels.Min / page - region.Bounds.Min * step;

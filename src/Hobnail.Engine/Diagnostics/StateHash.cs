@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using Hobnail.Engine.Scenes;
@@ -7,6 +8,7 @@ using Hobnail.Engine.Scenes;
 namespace Hobnail.Engine.Diagnostics;
 
 /// <summary>A fingerprint of every object's state, for telling whether two games have played the same.</summary>
+[RequiresUnreferencedCode("Reads every field of whatever the objects hold, which a trimmed build may have removed")]
 public sealed class StateHash
 {
     const BindingFlags OwnFields =

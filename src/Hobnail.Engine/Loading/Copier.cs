@@ -13,8 +13,8 @@ sealed class Copier
         var copier = new Copier();
         var copy = copier.CopyTree(original, null);
         foreach (var (source, twin) in copier._twins)
-            if (source is Component)
-                copier.CopySettings(source, twin);
+            if (source is Component component)
+                copier.CopySettings(component, twin);
         return copy;
     }
 
@@ -30,15 +30,15 @@ sealed class Copier
         };
         _twins[original] = copy;
         foreach (var component in original.Components)
-            _twins[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
+            _twins[component] = copy.Add((Component)Activator.CreateInstance(component.Kind)!);
         foreach (var child in original.Children)
             CopyTree(child, copy);
         return copy;
     }
 
-    void CopySettings(Entity source, Entity twin)
+    void CopySettings(Component source, Entity twin)
     {
-        foreach (var setting in Setting.Of(source.GetType()).Values)
+        foreach (var setting in Setting.Of(source.Kind).Values)
             // Other references, such as state records and tweens, belong to one object alone.
             if (
                 setting.Get(source)

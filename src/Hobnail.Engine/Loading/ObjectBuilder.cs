@@ -85,10 +85,10 @@ sealed class ObjectBuilder(World world)
         foreach (var (key, settings) in description.Table)
             if (world.Vocabulary.Families.Contains(key))
                 CheckFamily(key, settings);
-            else if (!ObjectKeys.Contains(key) && ComponentNamed(key, settings) is var type && !settings.IsFalse)
+            else if (!ObjectKeys.Contains(key) && ComponentNamed(key, settings) is var kind && !settings.IsFalse)
             {
-                var component = built.Add((Component)Activator.CreateInstance(type)!);
-                foreach (var family in Vocabulary.FamiliesOf(type))
+                var component = built.Add((Component)Activator.CreateInstance(kind.Type)!);
+                foreach (var family in Vocabulary.FamiliesOf(kind.Type))
                     if (description[family] is { IsFalse: false } shared)
                         _unset.Add((component, shared));
                 _unset.Add((component, settings));
@@ -110,7 +110,7 @@ sealed class ObjectBuilder(World world)
                 throw value.Unknown($"{family} field", name, known);
     }
 
-    Type ComponentNamed(string name, Node where) =>
+    ComponentKind ComponentNamed(string name, Node where) =>
         world.Vocabulary.Components.GetValueOrDefault(name)
         ?? throw where.Unknown("component", name, world.Vocabulary.Components.Keys.Concat(ObjectKeys));
 
@@ -128,7 +128,7 @@ sealed class ObjectBuilder(World world)
     void CheckComplete()
     {
         foreach (var component in _unset.Select(entry => entry.Component).Distinct())
-        foreach (var setting in Setting.Of(component.GetType()).Values)
+        foreach (var setting in Setting.Of(component.Kind).Values)
             if (setting.IsNeeded && setting.Get(component) is null)
                 throw component.Object.Mistake($"the {component} needs its {setting.Name}");
     }

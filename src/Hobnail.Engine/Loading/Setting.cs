@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Hobnail.Engine.Scenes;
 
@@ -10,11 +11,16 @@ sealed record Setting(string Name, Type Type, Func<object, object?> Get, Action<
     /// <summary>A field that is declared never to be null, so a content file must not leave it so.</summary>
     public bool IsNeeded { get; init; }
 
+    /// <summary>What reflection reads of a class that has settings.</summary>
+    public const DynamicallyAccessedMemberTypes Members =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
+
     static readonly ConcurrentDictionary<Type, Dictionary<string, Setting>> Known = [];
 
-    public static Dictionary<string, Setting> Of(Type component) => Known.GetOrAdd(component, Inspect);
+    public static Dictionary<string, Setting> Of([DynamicallyAccessedMembers(Members)] Type component) =>
+        Known.TryGetValue(component, out var known) ? known : Known[component] = Inspect(component);
 
-    static Dictionary<string, Setting> Inspect(Type component)
+    static Dictionary<string, Setting> Inspect([DynamicallyAccessedMembers(Members)] Type component)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         var nullability = new NullabilityInfoContext();

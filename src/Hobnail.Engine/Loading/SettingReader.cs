@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using Hobnail.Engine.Content;
@@ -10,21 +12,18 @@ namespace Hobnail.Engine.Loading;
 /// <summary>Turns what a content file says into the value that a setting's type asks for.</summary>
 sealed class SettingReader(World world, IReadOnlyList<SceneObject> roots)
 {
-    static readonly MethodInfo AssetReader = typeof(SettingReader).GetMethod(
-        nameof(ReadAsset),
-        BindingFlags.NonPublic | BindingFlags.Instance
-    )!;
+    /// <summary>For each kind of asset, the reader of it, which any world may call with itself as the target.</summary>
+    static readonly ConcurrentDictionary<Type, Func<SettingReader, Node, object>> AssetReaders = [];
 
-    readonly Dictionary<Type, Func<Node, object>> _assetReaders = [];
+    public void Apply(Node values, Component target, SceneObject owner) => Apply(values, target, target.Kind, owner);
 
-    public object Apply(Node values, object target, SceneObject owner)
+    object Apply(Node values, object target, [DynamicallyAccessedMembers(Setting.Members)] Type type, SceneObject owner)
     {
-        var settings = Setting.Of(target.GetType());
+        var settings = Setting.Of(type);
         foreach (var (name, value) in values.Table)
         {
             var setting =
-                settings.GetValueOrDefault(name)
-                ?? throw value.Unknown($"{target.GetType().Name} field", name, settings.Keys);
+                settings.GetValueOrDefault(name) ?? throw value.Unknown($"{type.Name} field", name, settings.Keys);
             setting.Set(target, Read(value, Nullable.GetUnderlyingType(setting.Type) ?? setting.Type, owner));
         }
         return target;
@@ -48,8 +47,8 @@ sealed class SettingReader(World world, IReadOnlyList<SceneObject> roots)
             { IsClass: true } when value.IsFalse => null,
             _ when type == typeof(Template) => world.Template(value.Text, value),
             _ when type.IsAssignableTo(typeof(Entity)) || type.IsInterface => ReadLink(value, type, owner),
-            _ when type.IsAssignableTo(typeof(IShared)) => AssetReaderFor(type)(value),
-            _ when value.IsTable => Apply(value, Activator.CreateInstance(type)!, owner),
+            _ when type.IsAssignableTo(typeof(IShared)) => AssetReaderFor(type)(this, value),
+            _ when value.IsTable => ReadTable(value, type, owner),
             _ => throw value.Error($"a {type.Name} cannot be written like this"),
         };
 
@@ -93,10 +92,26 @@ sealed class SettingReader(World world, IReadOnlyList<SceneObject> roots)
             : roots.FirstOrDefault(root => root.Name == name)
                 ?? roots.Select(root => root.Child(name)).FirstOrDefault(found => found is not null);
 
-    Func<Node, object> AssetReaderFor(Type type) =>
-        _assetReaders.TryGetValue(type, out var known)
+    /// <summary>
+    /// A setting written as a table of its own settings. Only the game's own classes are written so, and the published
+    /// build keeps the game's assemblies whole.
+    /// </summary>
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2067",
+        Justification = "A setting's class belongs to the game's assemblies, which the published build keeps whole"
+    )]
+    object ReadTable(Node value, Type type, SceneObject owner) =>
+        Apply(value, Activator.CreateInstance(type)!, type, owner);
+
+    // The method is looked up where it is made generic, so that a trimmed build can see which one it is.
+    static Func<SettingReader, Node, object> AssetReaderFor(Type type) =>
+        AssetReaders.TryGetValue(type, out var known)
             ? known
-            : _assetReaders[type] = AssetReader.MakeGenericMethod(type).CreateDelegate<Func<Node, object>>(this);
+            : AssetReaders[type] = typeof(SettingReader)
+                .GetMethod(nameof(ReadAsset), BindingFlags.NonPublic | BindingFlags.Instance)!
+                .MakeGenericMethod(type)
+                .CreateDelegate<Func<SettingReader, Node, object>>();
 
     T ReadAsset<T>(Node name)
         where T : class, IAsset<T> => world.Content.Get<T>(name);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Scenes;
@@ -8,7 +9,11 @@ namespace Hobnail.Engine.Loading;
 /// <summary>The names that a game's content files may use: its components and the engine's, its layers and its tags.</summary>
 /// <param name="layers">A class of integer constants.</param>
 /// <param name="tags">A class of string constants.</param>
-public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
+public sealed class Vocabulary(
+    Assembly game,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type layers,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type tags
+) : IShared
 {
     readonly Dictionary<string, int> _layers = layers
         .GetFields()
@@ -18,14 +23,12 @@ public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
 
     readonly ConcurrentDictionary<string, HashSet<string>> _familySettings = [];
 
-    public IReadOnlyDictionary<string, Type> Components { get; } =
-        new[] { typeof(World).Assembly, game }
-            .SelectMany(assembly => assembly.GetExportedTypes())
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-            .ToDictionary(type => type.Name);
+    public IReadOnlyDictionary<string, ComponentKind> Components { get; } =
+        KindsIn(typeof(World).Assembly).Concat(KindsIn(game)).ToDictionary(kind => kind.Type.Name);
 
     /// <summary>The abstract classes of components. Settings under such a name go to whichever component is of that class.</summary>
-    public IReadOnlySet<string> Families => field ??= Components.Values.SelectMany(FamiliesOf).ToHashSet();
+    public IReadOnlySet<string> Families =>
+        field ??= Components.Values.SelectMany(kind => FamiliesOf(kind.Type)).ToHashSet();
 
     /// <summary>A component's families, the widest first.</summary>
     public static IEnumerable<string> FamiliesOf(Type component) =>
@@ -40,10 +43,38 @@ public sealed class Vocabulary(Assembly game, Type layers, Type tags) : IShared
             _ =>
                 [
                     .. Components
-                        .Values.Where(type => FamiliesOf(type).Contains(family))
-                        .SelectMany(type => Setting.Of(type).Keys),
+                        .Values.Where(kind => FamiliesOf(kind.Type).Contains(family))
+                        .SelectMany(kind => Setting.Of(kind.Type).Keys),
                 ]
         );
+
+    /// <summary>
+    /// Every class of component that an assembly offers. Nothing in the code names most of them, so the published build
+    /// keeps the game's assemblies whole, and with them everything found here.
+    /// </summary>
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "The game's assemblies are kept whole by the published build"
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2062",
+        Justification = "The game's assemblies are kept whole by the published build"
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2072",
+        Justification = "The game's assemblies are kept whole by the published build"
+    )]
+    static List<ComponentKind> KindsIn(Assembly assembly)
+    {
+        var kinds = new List<ComponentKind>();
+        foreach (var type in assembly.GetExportedTypes())
+            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+                kinds.Add(new(type));
+        return kinds;
+    }
 
     public int Layer(Node name) =>
         _layers.TryGetValue(name.Text, out var layer) ? layer : throw name.Unknown("layer", name.Text, _layers.Keys);

@@ -63,6 +63,9 @@ public abstract class Behaviour : Component
 
     internal bool Hears(Callback callback) => (_callbacks & callback) != 0;
 
+    /// <summary>The callbacks that its class overrides.</summary>
+    internal Callback Overridden => _callbacks;
+
     internal void Invoke(Callback callback, Contact contact = default)
     {
         if (!_created || !Hears(callback))

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Hobnail.Engine.Scenes;
@@ -25,9 +26,13 @@ static class Callbacks
 {
     static readonly ConcurrentDictionary<Type, Callback> Overridden = [];
 
-    public static Callback Of(Type behaviour) => Overridden.GetOrAdd(behaviour, Inspect);
+    public static Callback Of(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type behaviour
+    ) => Overridden.TryGetValue(behaviour, out var known) ? known : Overridden[behaviour] = Inspect(behaviour);
 
-    static Callback Inspect(Type behaviour)
+    static Callback Inspect(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type behaviour
+    )
     {
         Callback found = 0;
         foreach (var method in behaviour.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Hobnail.Engine.Geometry;
 
 namespace Hobnail.Engine.Scenes;
@@ -6,11 +7,27 @@ namespace Hobnail.Engine.Scenes;
 /// One aspect of a scene object. Its settings (its public fields, and properties marked <see cref="SettingAttribute"/>)
 /// are what content files can set and what a copy takes along.
 /// </summary>
+[DynamicallyAccessedMembers(Reflected)]
 public abstract class Component : Entity
 {
+    /// <summary>
+    /// What content files, copies, callbacks and buttons find on a component by reflection, and so what a trimmed
+    /// build keeps of every kind of component.
+    /// </summary>
+    public const DynamicallyAccessedMemberTypes Reflected =
+        DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicFields
+        | DynamicallyAccessedMemberTypes.PublicProperties
+        | DynamicallyAccessedMemberTypes.PublicMethods
+        | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     public SceneObject Object { get; internal set; } = null!;
     public World World => Object.World;
     public sealed override bool IsRemoved => Object.IsRemoved;
+
+    /// <summary>Its class, as reflection sees it.</summary>
+    [DynamicallyAccessedMembers(Reflected)]
+    internal Type Kind => GetType();
 
     [Setting]
     public bool Enabled

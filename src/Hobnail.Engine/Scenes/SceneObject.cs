@@ -89,7 +89,7 @@ public sealed partial class SceneObject : Entity
         (component.Object, component.Id) = (this, World.Objects.NextId());
         _components.Add(component);
         component.OnMoved();
-        _callbacks |= component is Behaviour ? Callbacks.Of(component.GetType()) : 0;
+        _callbacks |= component is Behaviour behaviour ? behaviour.Overridden : 0;
         if (_entered)
         {
             World.Objects.Register(component, true);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
@@ -24,13 +25,13 @@ readonly record struct Binding(string Component, string Method, string[] Argumen
     {
         if (!vocabulary.Components.TryGetValue(Component, out var type))
             return Spelling.Unknown("component", Component, vocabulary.Components.Keys);
-        var methods = Methods(type).Select(method => method.Name).ToList();
+        var methods = Methods(type.Type).Select(method => method.Name).ToList();
         return methods.Contains(Method) ? null : Spelling.Unknown($"{Component} method", Method, methods);
     }
 
     public void Invoke(SceneObject button)
     {
-        var (type, name) = (button.World.Vocabulary.Components[Component], Method);
+        var (type, name) = (button.World.Vocabulary.Components[Component].Type, Method);
         var targets = button.World.Objects.OfType(type).Members;
         var target =
             targets.LastOrDefault(c => button.IsWithin(c.Object))
@@ -41,7 +42,9 @@ readonly record struct Binding(string Component, string Method, string[] Argumen
             .Invoke(target, BindingFlags.DoNotWrapExceptions, null, Arguments, null);
     }
 
-    IEnumerable<MethodInfo> Methods(Type type)
+    IEnumerable<MethodInfo> Methods(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type
+    )
     {
         var parameters = Arguments.Select(_ => typeof(string));
         return type.GetMethods(Callable)
