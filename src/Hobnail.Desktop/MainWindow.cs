@@ -25,6 +25,9 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     bool _fullScreenAsked;
     bool _firstShown;
 
+    /// <summary>The display pixels to a canvas unit that the shown pages were unpacked for.</summary>
+    float _preparedScale;
+
     /// <param name="started">Ends when the world has its first scene, which loads while the window opens.</param>
     public MainWindow(World world, Task started)
     {
@@ -36,7 +39,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
             {
                 loaded.GetAwaiter().GetResult();
                 world.Tick();
-                _textures.Prepare(world, Letterbox.In(width, height).Scale.Y);
+                _textures.Prepare(world, _preparedScale = Letterbox.In(width, height).Scale.Y);
             },
             TaskScheduler.Default
         );
@@ -87,6 +90,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
             Exit();
         if (_world.Scene.Name != (_sceneName ??= _world.Scene.Name))
             ForgetLastScene();
+        else if (Letterbox.Scale.Y != _preparedScale)
+            PreparePages();
     }
 
     protected override void Draw(GameTime time)
@@ -112,9 +117,11 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     void ForgetLastScene()
     {
         _sceneName = _world.Scene.Name;
-        _textures.Prepare(_world, Letterbox.Scale.Y);
+        PreparePages();
         GiveMemoryBack();
     }
+
+    void PreparePages() => _textures.Prepare(_world, _preparedScale = Letterbox.Scale.Y);
 
     static void GiveMemoryBack() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

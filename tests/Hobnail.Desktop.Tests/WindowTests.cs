@@ -28,6 +28,8 @@ public sealed class WindowTests
         Camera = {}
         """;
 
+    const float Small = 0.25f;
+
     [Fact]
     public void Keys_and_mouse_play_the_game_in_a_window_of_any_shape()
     {
@@ -90,6 +92,26 @@ public sealed class WindowTests
         launch.EndGame();
         Assert.Equal("", launch.Game.StandardError.ReadToEnd());
         Assert.Contains("\"NameLeverPlaying\": \"1-1\"", File.ReadAllText(launch.Profile));
+    }
+
+    [Fact]
+    public void A_scene_begun_in_a_small_window_is_as_sharp_as_any_once_the_window_is_made_large()
+    {
+        var game = Play.Scene(HobnailGame.FirstScene);
+        var (menu, smallMenu) = (Shot.Of(game.Run("60")), Shot.Of(game, Small));
+        game.Run("1 confirm, 60");
+        var (map, smallMap) = (Shot.Of(game), Shot.Of(game, Small));
+        using var launch = new Launch(scene: null);
+        launch.Do($"{Window} windowfocus");
+        launch.Until(() => launch.Look().Shows(menu, ratherThan: map));
+
+        launch.Do($"{Window} windowmove 0 0 windowsize 320 180");
+        launch.Until(() => launch.Look().Part(0, 0, 320, 180).Shows(smallMenu, ratherThan: smallMap));
+        launch.Do("key Return");
+        launch.Until(() => launch.Look().Part(0, 0, 320, 180).Shows(smallMap, ratherThan: smallMenu));
+        launch.Do($"{Window} windowsize 1280 720");
+        launch.Until(() => launch.Look().Shows(map, ratherThan: smallMap.Enlarged(4)));
+        launch.EndGame();
     }
 
     [Fact]

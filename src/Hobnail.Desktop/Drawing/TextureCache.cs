@@ -46,8 +46,8 @@ sealed class TextureCache(string folder)
     }
 
     /// <summary>
-    /// Lets go of the pages that the world's next frame does not draw, and starts unpacking, on other threads, those
-    /// that it draws and are not yet shown.
+    /// Lets go of the pages that the world's next frame does not draw, or draws at another size, and starts unpacking,
+    /// on other threads, those that it draws and are not yet shown.
     /// </summary>
     /// <param name="scale">Display pixels to a canvas unit.</param>
     public void Prepare(World world, float scale)
@@ -60,7 +60,9 @@ sealed class TextureCache(string folder)
             if (quad.Picture is { } picture)
                 needed.TryAdd((picture.Sheet, RegionOf(picture).Page), Atlas.LevelFor(quad, scale));
 
-        foreach (var key in _textures.Keys.Where(key => !needed.ContainsKey(key)).ToList())
+        // A page shown at another size than the view now needs, since the window changed, is unpacked anew.
+        bool Unwanted((Sheet, int) key) => !needed.TryGetValue(key, out var level) || _textures[key].Level != level;
+        foreach (var key in _textures.Keys.Where(Unwanted).ToList())
         {
             _textures[key].Texture.Dispose();
             _textures.Remove(key);

@@ -30,6 +30,20 @@ sealed record Shot(int Width, int Height, SKColor[] Pixels)
             [.. Enumerable.Range(top, height).SelectMany(y => Pixels.AsSpan(y * Width + left, width).ToArray())]
         );
 
+    /// <summary>Each pixel made a square of <paramref name="times"/> pixels a side, as a coarse picture is shown larger.</summary>
+    public Shot Enlarged(int times) =>
+        new(
+            Width * times,
+            Height * times,
+            [
+                .. Enumerable
+                    .Range(0, Height * times)
+                    .SelectMany(y =>
+                        Enumerable.Range(0, Width * times).Select(x => Pixels[y / times * Width + x / times])
+                    ),
+            ]
+        );
+
     /// <summary>Whether it is like the first of two shots in most of the pixels that tell those two apart.</summary>
     public bool Shows(Shot expected, Shot ratherThan)
     {
