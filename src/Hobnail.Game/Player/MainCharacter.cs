@@ -129,6 +129,9 @@ public sealed partial class MainCharacter : GameBehaviour
             EnemyKillPlayer();
         if (!IsDown)
         {
+            // A Small Hob takes no more than Small along, whatever a hit after a graze left in this.
+            if (status == PowerForm.Small)
+                previousStatus = PowerForm.Small;
             Move();
             CheckCollision();
         }

@@ -1,5 +1,6 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Shots;
 
@@ -60,6 +61,43 @@ public sealed class ShootingTests
     [InlineData(PowerForm.Fire, "90 right")]
     public void He_cannot_shoot_without_the_power_crouched_or_against_a_wall(PowerForm form, string before) =>
         Assert.Empty(Yard.Start(Alley, form).Run($"{before}, 3 fire").All<ProjectileB>());
+
+    [Theory]
+    [InlineData("2 fire, 3", 11)]
+    [InlineData("2 left, 2 left fire, 3", -11)]
+    [InlineData("1 jump, 4 jump, 2 jump fire, 3 jump", 13.2)]
+    public void A_shot_leaves_along_the_ground_or_faster_from_the_air(string route, float speed)
+    {
+        var shot = Yard.Start(Yard.Flat, PowerForm.Fire).Run(route).The<ProjectileB>();
+
+        Assert.Equal(speed, shot.Require<ControllerEnemy>().Speed.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_shot_that_meets_a_roof_comes_down_at_half_its_bounce()
+    {
+        var game = Yard.Start(
+            "############\n" + Alley,
+            extra: "[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 1.6]\n"
+                + "ProjectileB = { vector = [4, 0], velocity = [4, 14] }"
+        );
+        var thing = game.Run("1").World.AllObjects.Single(o => o.Name == "Shot");
+        var mover = thing.Require<ControllerEnemy>();
+
+        thing.Active = true;
+        game.Until(() => mover.State.IsCollidingAbove, ticks: 120);
+
+        Assert.Equal(-7, mover.Speed.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_Hob_who_cannot_move_still_shoots()
+    {
+        var game = Yard.Start(Alley, PowerForm.Fire);
+        game.Hob.LockControl();
+
+        Assert.Single(game.Run("3 fire").All<ProjectileB>());
+    }
 
     [Fact]
     public void A_press_made_in_a_pause_is_dropped()
