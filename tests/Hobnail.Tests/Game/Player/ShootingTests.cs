@@ -132,6 +132,26 @@ public sealed class ShootingTests
         Assert.True(shot.Position.Y > 0.8f);
     }
 
+    [Theory]
+    [InlineData("ProjectileB = { vector = [6, 0], velocity = [6, 10] }", false)]
+    [InlineData("ProjectileB = false\nIceFire = { vector = [8, 6], speed = [8, 0] }", true)]
+    public void A_shot_that_bursts_in_the_air_hangs_there_unless_it_holds_its_own_pace(string settings, bool drops)
+    {
+        var game = Yard.Start(
+            Alley,
+            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 2.4]\n{settings}"
+        );
+        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
+        var shot = thing.Require<PlayerShot>();
+
+        thing.Active = true;
+        game.Until(() => shot.FireDie, ticks: 60);
+        var burst = shot.Position.Y;
+        Assert.True(burst > 1.6f);
+
+        Assert.Equal(drops, game.Wait(0.3f).The<PlayerShot>().Position.Y < burst - 0.5f);
+    }
+
     [Fact]
     public void The_Fly_form_spins_with_a_hit_box_on_either_side()
     {
