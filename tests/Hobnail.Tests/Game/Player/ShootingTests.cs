@@ -10,6 +10,18 @@ public sealed class ShootingTests
 {
     const string Alley = "#..........#\n#..........#\n#....H.....#\n############";
 
+    /// <summary>A shot of the fire template with other settings, let loose at a point once he has turned left.</summary>
+    static (Play Game, PlayerShot Shot) Loose(string settings, float height = 1.6f, string rows = Alley)
+    {
+        var game = Yard.Start(
+            rows,
+            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, {height}]\n{settings}"
+        );
+        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
+        thing.Active = true;
+        return (game, thing.Require<PlayerShot>());
+    }
+
     [Theory]
     [InlineData(PowerForm.Fire, "left", -1)]
     [InlineData(PowerForm.Ice, "right", 1)]
@@ -76,15 +88,12 @@ public sealed class ShootingTests
     [Fact]
     public void A_shot_that_meets_a_roof_comes_down_at_half_its_bounce()
     {
-        var game = Yard.Start(
-            "############\n" + Alley,
-            extra: "[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 1.6]\n"
-                + "ProjectileB = { vector = [4, 0], velocity = [4, 14] }"
+        var (game, shot) = Loose(
+            "ProjectileB = { vector = [4, 0], velocity = [4, 14] }",
+            rows: "############\n" + Alley
         );
-        var thing = game.Run("1").World.AllObjects.Single(o => o.Name == "Shot");
-        var mover = thing.Require<ControllerEnemy>();
+        var mover = shot.Require<ControllerEnemy>();
 
-        thing.Active = true;
         game.Until(() => mover.State.IsCollidingAbove, ticks: 120);
 
         Assert.Equal(-7, mover.Speed.Y, 0.001f);
@@ -118,14 +127,7 @@ public sealed class ShootingTests
     )]
     public void The_plainer_shots_fly_the_way_he_faces_and_burst_on_a_wall(string settings)
     {
-        var game = Yard.Start(
-            Alley,
-            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 1.6]\nProjectileB = false\n{settings}"
-        );
-        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
-        var shot = thing.Require<PlayerShot>();
-
-        thing.Active = true;
+        var (game, shot) = Loose($"ProjectileB = false\n{settings}");
         game.Until(() => shot.FireDie, ticks: 60);
 
         Assert.InRange(shot.Position.X, 0.8f, 1.2f);
@@ -137,14 +139,7 @@ public sealed class ShootingTests
     [InlineData("ProjectileB = false\nIceFire = { vector = [8, 6], speed = [8, 0] }", true)]
     public void A_shot_that_bursts_in_the_air_hangs_there_unless_it_holds_its_own_pace(string settings, bool drops)
     {
-        var game = Yard.Start(
-            Alley,
-            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 2.4]\n{settings}"
-        );
-        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
-        var shot = thing.Require<PlayerShot>();
-
-        thing.Active = true;
+        var (game, shot) = Loose(settings, height: 2.4f);
         game.Until(() => shot.FireDie, ticks: 60);
         var burst = shot.Position.Y;
         Assert.True(burst > 1.6f);
