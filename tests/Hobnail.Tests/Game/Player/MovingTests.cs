@@ -156,14 +156,19 @@ public sealed class MovingTests
     }
 
     [Theory]
-    [InlineData('6', false)]
-    [InlineData('7', true)]
-    public void He_jumps_up_through_any_ledge_and_drops_through_some(char ledge, bool drops)
+    [InlineData('6', "1 down, 2 down jump", false)]
+    [InlineData('7', "1 down, 2 down jump", true)]
+    [InlineData('7', "2 down jump", false)]
+    public void He_jumps_up_through_any_ledge_and_drops_through_some_with_the_stick_already_down(
+        char ledge,
+        string press,
+        bool drops
+    )
     {
         var game = Yard.Start($"{ledge}{ledge}{ledge}\n...\n.H.\n###").Land("jump");
         Assert.Equal(Yard.Floor + 3 * Yard.Tile, game.Y, 0.01f);
 
-        game.Run("2, 2 down jump, 60");
+        game.Run($"2, {press}, 60");
 
         Assert.Equal(drops, game.Y < Yard.Floor + 0.01f);
     }
