@@ -22,14 +22,14 @@ public sealed class InputManagerTest : GameBehaviour
 
         // A tutorial page stops time without pausing; the key that closes it is not meant for him.
         var isPlaying = World.Clock.TimeScale != 0 && !hob.IsDown;
+        // The buttons come before the stick, so a press sees the stick as it was in the frame before.
+        if (isPlaying)
+            ReadButtons(hob);
         hob.SetHorizontalMove(isPlaying ? Input.Horizontal : 0);
         hob.SetVerticalMove(isPlaying ? Input.Vertical : 0);
         if (!isPlaying)
             return;
 
-        ReadJump(hob);
-        if (Input.WentDown(Control.Fire2))
-            hob.SetRunFast(true);
         if (Input.Horizontal == 0)
             hob.RunStop();
         else
@@ -53,8 +53,10 @@ public sealed class InputManagerTest : GameBehaviour
         }
     }
 
-    void ReadJump(MainCharacter hob)
+    void ReadButtons(MainCharacter hob)
     {
+        if (Input.WentDown(Control.Fire2))
+            hob.SetRunFast(true);
         // A release and the next press may share a tick; the press is then the later of the two.
         if (Input.WentUp(Control.Jump))
             hob.JumpStop();

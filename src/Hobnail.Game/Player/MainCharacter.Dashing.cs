@@ -15,7 +15,10 @@ public sealed partial class MainCharacter
     public float DashForce = 5;
     public float DashCooldown = 2;
 
-    /// <summary>What a dash adds to his running speed.</summary>
+    /// <summary>
+    /// What a dash adds to his running speed. It goes into the steering, since a push made between steps would be
+    /// overwritten by the next step's own force and come to nothing.
+    /// </summary>
     float _boost;
 
     public void Dash()
@@ -42,6 +45,7 @@ public sealed partial class MainCharacter
     {
         _controller.CollisionsOn();
         State.Diving = true;
+        // A death ends it too, or it would hold his falling body down against the pop of the death.
         while (!IsGrounded && !IsDown)
         {
             _controller.SetVerticalForce(-DiveFactor * Math.Abs(_controller.Gravity));

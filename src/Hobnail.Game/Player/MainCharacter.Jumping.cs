@@ -42,6 +42,7 @@ public sealed partial class MainCharacter
         var hasGrip = State.WallClinging || (State.LadderClimbing && !PoleColliding);
         JumpRestrictions = hasGrip ? JumpBehavior.CanJumpAnywhere : JumpBehavior.CanJumpOnGround;
         GravityActive(true);
+        // Pinned under a low roof he cannot jump, though he stands on the ground: he would only knock his head.
         if (!JumpEnabled || !JumpAuthorized() || IsDown || _pinnedDown || _controller.State.IsCollidingAbove)
             return;
 

@@ -154,6 +154,7 @@ public sealed partial class MainCharacter
     /// <summary>On a log his feet turn it instead of moving him. Only a jump gets him off.</summary>
     void IdlePlayer()
     {
+        // A log that is gone holds him no longer; else he would tread the air on the spot until he jumped.
         if (!gameObjectIdle.Exists())
             return;
         State.RunFast = false;

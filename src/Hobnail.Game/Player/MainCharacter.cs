@@ -55,6 +55,7 @@ public sealed partial class MainCharacter : GameBehaviour
     float Steering => Math.Abs(_horizontalMove) > DeadZone ? Maths.Sign(_horizontalMove) : 0;
 
     /// <summary>Takes the form that the last level left in the profile.</summary>
+    // A stored form the game does not know comes back as Small, for it would have no clips and no box.
     public void TakeStoredForm() => status = previousStatus = Profile.StoredForm;
 
     public void SetHorizontalMove(float value) => _horizontalMove = IsDown ? 0 : value;
@@ -129,6 +130,9 @@ public sealed partial class MainCharacter : GameBehaviour
             EnemyKillPlayer();
         if (!IsDown)
         {
+            // A Small Hob takes no more than Small along, whatever a hit after a graze left in this.
+            if (status == PowerForm.Small)
+                previousStatus = PowerForm.Small;
             Move();
             CheckCollision();
         }

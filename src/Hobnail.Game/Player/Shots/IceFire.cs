@@ -15,6 +15,15 @@ public sealed class IceFire : MoverShot
         _controller.SetForce(Heading * vector);
     }
 
+    /// <summary>Burst, it stops but keeps its weight, and drops as it fades.</summary>
+    protected override void Halt()
+    {
+        if (FireDie)
+            _controller.SetForce(Vector2.Zero);
+        else
+            base.Halt();
+    }
+
     protected override void Bounce(ControllerState mover)
     {
         _controller.SetHorizontalForce(Heading.X * speed.X);

@@ -19,7 +19,7 @@ public abstract class MoverShot : PlayerShot
             Bounce(mover);
     }
 
-    protected sealed override void Halt()
+    protected override void Halt()
     {
         _controller.SetForce(Vector2.Zero);
         _controller.Gravity = 0;

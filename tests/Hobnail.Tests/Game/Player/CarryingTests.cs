@@ -82,6 +82,19 @@ public sealed class CarryingTests
         Assert.Single(game.Run("3 fire").All<ProjectileB>());
     }
 
+    [Fact]
+    public void He_dies_with_his_load_still_in_his_hands()
+    {
+        var game = Yard.Start(Yard.Flat);
+        var parcel = PutParcel(game);
+        game.Run("2 fire");
+
+        game.Put(Tags.Lava);
+        game.Run("30");
+
+        Assert.Equal((true, game.Hob.Object), (game.State.Burn, parcel.Object.Parent));
+    }
+
     sealed class Parcel : Component, IThrowable
     {
         public int Throws { get; private set; }

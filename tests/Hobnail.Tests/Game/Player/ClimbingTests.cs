@@ -62,7 +62,7 @@ public sealed class ClimbingTests
         Assert.Equal(ColumnX, game.X, 0.001f);
         Assert.Equal(Top, game.Y, 0.01f);
 
-        game.Run("2 down jump, 25 down, 30");
+        game.Run("1 down, 2 down jump, 25 down, 30");
 
         Assert.True(game.State.LadderClimbing);
         Assert.InRange(game.Y, Top - 2.5f, Top - 1);

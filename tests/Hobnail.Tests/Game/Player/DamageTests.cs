@@ -144,9 +144,9 @@ public sealed class DamageTests
         var game = Yard.Start(".H.5..1...\n##########", PowerForm.Fire).Run("22 right");
         Assert.Equal((PowerForm.Fire, 2), (game.Hob.status, game.Hob.Health));
 
-        // The form that he takes along drops one step from where it was.
+        // The hit drops the form that he takes along one step from where it was, but Small he takes along only Small.
         game.Run("20 right");
-        Assert.Equal((PowerForm.Small, PowerForm.Big), (game.Hob.status, game.Hob.previousStatus));
+        Assert.Equal((PowerForm.Small, PowerForm.Small), (game.Hob.status, game.Hob.previousStatus));
     }
 
     [Theory]

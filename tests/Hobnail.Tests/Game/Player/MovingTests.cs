@@ -31,6 +31,56 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_jump_starts_at_the_speed_of_its_height_and_a_release_takes_a_set_amount_off_it_once()
+    {
+        var (tapped, held) = (Yard.Start(Yard.Flat).Run("1 jump"), Yard.Start(Yard.Flat).Run("1 jump"));
+        var hob = held.Hob;
+        Assert.Equal(MathF.Sqrt(2 * hob.JumpHeight * -hob._controller.Gravity), hob._controller.Speed.Y, 0.001f);
+
+        var cut = hob.JumpButtonReleaseForce * -hob._controller.Gravity / 60;
+        foreach (var ticks in new[] { 4, 10 })
+        {
+            (tapped, held) = (tapped.Run($"{ticks}"), held.Run($"{ticks} jump"));
+            Assert.Equal(cut, held.Hob._controller.Speed.Y - tapped.Hob._controller.Speed.Y, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData("", 0, -0.15f, 0)]
+    [InlineData("right", 0.15f, -0.15f, 90)]
+    [InlineData("left", -0.15f, 0, 270)]
+    public void A_jump_kicks_up_dust_under_his_feet_or_against_the_wall_for_a_moment(
+        string wall,
+        float across,
+        float up,
+        float turn
+    )
+    {
+        var rows = wall == "left" ? ("#......", "#.H....") : ("......#", "....H.#");
+        var game = Yard.Start(string.Concat(Enumerable.Repeat(rows.Item1 + "\n", 18)) + rows.Item2 + "\n#######");
+        if (wall != "")
+            game.Run($"26 {wall} jump").Until(() => game.State.WallClinging, wall).Run($"3 {wall}");
+
+        var at = game.Run("1 jump").Hob.Position;
+        var dust = Assert.Single(game.Named("jump-dust"));
+        Assert.Equal(at + new Vector2(across, up), dust.Position);
+        Assert.Equal(turn, (dust.Rotation + 360) % 360, 0.01f);
+
+        Assert.True(game.Wait(0.4f).Run("1").Named("jump-dust").Count == 0);
+    }
+
+    [Theory]
+    [InlineData(PowerForm.Small, 1)]
+    [InlineData(PowerForm.Big, 2)]
+    [InlineData(PowerForm.Ice, 2)]
+    public void The_trail_of_a_fast_run_is_wider_for_a_grown_Hob(PowerForm form, float width)
+    {
+        var trail = Yard.Start(Yard.Flat, form).Run("2 right, 20 right fire2").The<Trail>();
+
+        Assert.Equal((true, width), (trail.Enabled, trail.Width));
+    }
+
+    [Fact]
     public void A_fast_run_leaves_a_trail_and_ends_in_a_skid_that_the_stick_cannot_stop()
     {
         var game = Yard.Start(Yard.Flat).Run("2 right, 20 right fire2");
@@ -85,6 +135,18 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_slide_facing_downhill_to_the_left_puts_out_only_the_box_on_his_right()
+    {
+        var game = Yard.Start(Hill);
+        game.Until(() => game.X > 9.5f, "right").Run("3 left, 3 left down");
+        Assert.True(game.State.Sit);
+
+        var boxes = game.World.AllObjects.Where(o => o.InPlay && o.Tag == Tags.Kill).ToList();
+        Assert.Equal(game.Hob.KillRight.Object, Assert.Single(boxes));
+        Assert.Equal(new Vector2(-0.12f, -0.15f), game.Hob.KillRight.Offset);
+    }
+
+    [Fact]
     public void A_slide_with_the_stick_still_forward_shows_a_walk()
     {
         var game = Yard.Start(Hill);
@@ -94,14 +156,19 @@ public sealed class MovingTests
     }
 
     [Theory]
-    [InlineData('6', false)]
-    [InlineData('7', true)]
-    public void He_jumps_up_through_any_ledge_and_drops_through_some(char ledge, bool drops)
+    [InlineData('6', "1 down, 2 down jump", false)]
+    [InlineData('7', "1 down, 2 down jump", true)]
+    [InlineData('7', "2 down jump", false)]
+    public void He_jumps_up_through_any_ledge_and_drops_through_some_with_the_stick_already_down(
+        char ledge,
+        string press,
+        bool drops
+    )
     {
         var game = Yard.Start($"{ledge}{ledge}{ledge}\n...\n.H.\n###").Land("jump");
         Assert.Equal(Yard.Floor + 3 * Yard.Tile, game.Y, 0.01f);
 
-        game.Run("2, 2 down jump, 60");
+        game.Run($"2, {press}, 60");
 
         Assert.Equal(drops, game.Y < Yard.Floor + 0.01f);
     }
@@ -249,6 +316,28 @@ public sealed class MovingTests
 
         game.Hob.ReturnControl();
         Assert.True(game.Run("1, 9 right jump").Y > start.Y);
+    }
+
+    [Fact]
+    public void The_lightest_touch_of_the_stick_runs_on_the_spot()
+    {
+        var game = Yard.Start(Yard.Flat);
+        var start = game.X;
+
+        game.World.Devices.Stick = new(0.05f, 0);
+        game.Run("10");
+
+        Assert.Equal((true, start), (game.State.Running, game.X));
+    }
+
+    [Fact]
+    public void In_a_pause_the_stick_keeps_the_value_it_had()
+    {
+        var game = Yard.Start(Yard.Flat).Run("5 right, 1 right pause, 5");
+        Assert.Equal((true, 1f), (game.Manager.Paused, game.Hob._horizontalMove));
+
+        game.Manager.UnPause();
+        Assert.Equal(0, game.Run("1").Hob._horizontalMove);
     }
 
     [Fact]

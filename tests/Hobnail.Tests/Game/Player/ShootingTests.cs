@@ -1,5 +1,6 @@
 using Hobnail.Engine.Graphics;
 using Hobnail.Game.Core;
+using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Player;
 using Hobnail.Game.Player.Shots;
 
@@ -8,6 +9,18 @@ namespace Hobnail.Tests.Game.Player;
 public sealed class ShootingTests
 {
     const string Alley = "#..........#\n#..........#\n#....H.....#\n############";
+
+    /// <summary>A shot of the fire template with other settings, let loose at a point once he has turned left.</summary>
+    static (Play Game, PlayerShot Shot) Loose(string settings, float height = 1.6f, string rows = Alley)
+    {
+        var game = Yard.Start(
+            rows,
+            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, {height}]\n{settings}"
+        );
+        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
+        thing.Active = true;
+        return (game, thing.Require<PlayerShot>());
+    }
 
     [Theory]
     [InlineData(PowerForm.Fire, "left", -1)]
@@ -61,6 +74,40 @@ public sealed class ShootingTests
     public void He_cannot_shoot_without_the_power_crouched_or_against_a_wall(PowerForm form, string before) =>
         Assert.Empty(Yard.Start(Alley, form).Run($"{before}, 3 fire").All<ProjectileB>());
 
+    [Theory]
+    [InlineData("2 fire, 3", 11)]
+    [InlineData("2 left, 2 left fire, 3", -11)]
+    [InlineData("1 jump, 4 jump, 2 jump fire, 3 jump", 13.2)]
+    public void A_shot_leaves_along_the_ground_or_faster_from_the_air(string route, float speed)
+    {
+        var shot = Yard.Start(Yard.Flat, PowerForm.Fire).Run(route).The<ProjectileB>();
+
+        Assert.Equal(speed, shot.Require<ControllerEnemy>().Speed.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_shot_that_meets_a_roof_comes_down_at_half_its_bounce()
+    {
+        var (game, shot) = Loose(
+            "ProjectileB = { vector = [4, 0], velocity = [4, 14] }",
+            rows: "############\n" + Alley
+        );
+        var mover = shot.Require<ControllerEnemy>();
+
+        game.Until(() => mover.State.IsCollidingAbove, ticks: 120);
+
+        Assert.Equal(-7, mover.Speed.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_Hob_who_cannot_move_still_shoots()
+    {
+        var game = Yard.Start(Alley, PowerForm.Fire);
+        game.Hob.LockControl();
+
+        Assert.Single(game.Run("3 fire").All<ProjectileB>());
+    }
+
     [Fact]
     public void A_press_made_in_a_pause_is_dropped()
     {
@@ -80,18 +127,24 @@ public sealed class ShootingTests
     )]
     public void The_plainer_shots_fly_the_way_he_faces_and_burst_on_a_wall(string settings)
     {
-        var game = Yard.Start(
-            Alley,
-            extra: $"[[object]]\nname = 'Shot'\ntemplate = 'fire-shot'\nactive = false\nat = [4, 1.6]\nProjectileB = false\n{settings}"
-        );
-        var thing = game.Run("2 left, 2").World.AllObjects.Single(o => o.Name == "Shot");
-        var shot = thing.Require<PlayerShot>();
-
-        thing.Active = true;
+        var (game, shot) = Loose($"ProjectileB = false\n{settings}");
         game.Until(() => shot.FireDie, ticks: 60);
 
         Assert.InRange(shot.Position.X, 0.8f, 1.2f);
         Assert.True(shot.Position.Y > 0.8f);
+    }
+
+    [Theory]
+    [InlineData("ProjectileB = { vector = [6, 0], velocity = [6, 10] }", false)]
+    [InlineData("ProjectileB = false\nIceFire = { vector = [8, 6], speed = [8, 0] }", true)]
+    public void A_shot_that_bursts_in_the_air_hangs_there_unless_it_holds_its_own_pace(string settings, bool drops)
+    {
+        var (game, shot) = Loose(settings, height: 2.4f);
+        game.Until(() => shot.FireDie, ticks: 60);
+        var burst = shot.Position.Y;
+        Assert.True(burst > 1.6f);
+
+        Assert.Equal(drops, game.Wait(0.3f).The<PlayerShot>().Position.Y < burst - 0.5f);
     }
 
     [Fact]
