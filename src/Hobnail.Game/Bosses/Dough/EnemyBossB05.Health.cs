@@ -30,7 +30,8 @@ public sealed partial class EnemyBossB05
     public int dem { get; private set; }
     public bool Die => dem >= soLan;
 
-    bool IsSmall => EnemyState is State.Opening or State.StunSmall or State.IdleSmall;
+    /// <summary>Beaten, he is small only if he lies dizzy.</summary>
+    bool IsSmall => EnemyState is State.StunSmall || (!Die && EnemyState is State.Opening or State.IdleSmall);
 
     protected override void OnContactBegin(Contact other)
     {

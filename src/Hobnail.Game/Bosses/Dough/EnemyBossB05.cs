@@ -88,8 +88,14 @@ public sealed partial class EnemyBossB05 : GameBehaviour
 
     protected override void OnFrame()
     {
-        if (TimeStandsStill || Die)
+        if (TimeStandsStill)
             return;
+        // Beaten, he goes through no more phases, but a hit still counts until he is gone.
+        if (Die)
+        {
+            CountHits();
+            return;
+        }
         _phase.Advance(DeltaTime);
         if (PhaseIsOver)
             Enter(EnemyState == State.IdleSmall ? State.Enlarge : EnemyState + 1);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Hobnail.Engine.Graphics;
+using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 using Hobnail.Game.Enemies.Common;
@@ -6,15 +8,23 @@ using Hobnail.Game.Enemies.Common;
 namespace Hobnail.Game.Bosses.Scoops;
 
 /// <summary>
-/// The Five Scoops, boss of the peaks: a dish that walks from wall to wall and directs the heads it carries.
-/// At a wall the head next to it takes a turn. If Hob stomps that head, the dish crosses to the other wall;
-/// if not, it shuttles there and back, and the same head tries again.
+/// The Five Scoops, boss of the peaks: a dish that walks from wall to wall and directs the scoops it carries.
+/// At a wall the scoop at that end takes a turn. If Hob stomps it, the dish crosses to the other wall, where the other
+/// end scoop takes the next turn; if not, it shuttles there and back, and the same scoop tries again.
 /// </summary>
+/// <remarks>
+/// It keeps its round as four phases of flags that the scoops answer by writing back, and as waits that nothing calls
+/// off. In phases <see cref="bossRight"/> and <see cref="bossLeft"/> it first shuttles and then arms the scoop at home;
+/// after a stomp it crosses, and the scoop at the far end is armed in every frame until its turn is over. In the two hit
+/// phases it crosses first and then arms the scoop that it has reached.
+/// </remarks>
 public sealed class ControllerBossB04 : GameBehaviour
 {
     const float OpeningTime = 3;
+    const float LoopTime = 3;
+    const float SwitchTime = 0.2f;
 
-    /// <summary>In a shuttle: at the far wall, before and after the second pair of heads is raised.</summary>
+    /// <summary>In a shuttle: at the far wall, before and after the second pair of scoops is raised.</summary>
     const float SwapDelay = 1.5f,
         ReturnDelay = 2.3f;
 
@@ -22,19 +32,15 @@ public sealed class ControllerBossB04 : GameBehaviour
     const float LowerDelay = 1,
         ArmDelay = 2;
 
-    /// <summary>In a crossing: before the heads are raised, from then until it walks, and from its arrival to the turn.</summary>
+    /// <summary>After a stomp: before the scoops are raised, from then until it may cross, and from its arrival to the turn.</summary>
     const float RaiseDelay = 0.1f,
         CrossDelay = 2,
         CrossedArmDelay = 1.5f;
 
-    /// <summary>It dawdles after a missed turn, unless a stomp has just made it cross.</summary>
-    const float DawdleTime = 3,
-        SwitchTime = 0.2f;
-
     public ControllerEnemy _controller = null!;
     public AISimpleWalkBoss aiSimpleWalk = null!;
 
-    /// <summary>The heads, from left to right.</summary>
+    /// <summary>The scoops, from left to right. Only the two at the ends ever take a turn.</summary>
     public EnemyBossB04 chil1 = null!,
         chil2 = null!,
         chil3 = null!,
@@ -42,143 +48,219 @@ public sealed class ControllerBossB04 : GameBehaviour
         chil5 = null!;
     public float speed = 2;
 
-    readonly Phase<Stage> _stage = new(Stage.Waiting);
+    /// <summary>The phases: shuttling and then a turn, at each end; crossing and then a turn, towards each end.</summary>
+    bool bossRight,
+        bossLeft,
+        bossHitRight,
+        bossHitLeft;
 
-    /// <summary>The wall of the present or next turn: 1 is right, −1 left.</summary>
-    float _home = 1;
-    float _delay = OpeningTime;
-    int _stompsInARow;
+    /// <summary>A raised scoop has reached the top, so the dish may walk.</summary>
+    public bool MoveLeft;
 
-    /// <summary>The right head, missed after a single stomp has sent the dish its way, is quick to try again.</summary>
-    bool _eager;
+    /// <summary>The second leg of a shuttle may start.</summary>
+    bool MoveRight;
 
-    enum Stage
-    {
-        // The shuttle
-        Waiting,
-        Rising,
-        WalkingOut,
-        Swapping,
-        WalkingBack,
-        Back,
+    /// <summary>The first leg of a shuttle is done.</summary>
+    bool checkMoveLeft,
+        checkMoveRight;
 
-        // The turn
-        Settling,
-        Turn,
+    /// <summary>The crossing after a stomp may start.</summary>
+    bool moveLeftHit;
 
-        // The crossing
-        Reeling,
-        Crossing,
+    /// <summary>The shuttle is over, so the scoop at home is armed; once.</summary>
+    bool enableBossRight,
+        enableBoss;
 
-        Dead,
-    }
+    /// <summary>The crossing is over, so the scoop at the far end is armed.</summary>
+    bool bossRightUp;
 
-    /// <summary>The stomps counted, on either end head.</summary>
+    /// <summary>An armed scoop has sunk back after its turn; and how that went.</summary>
+    public bool CheckBossDown,
+        checkNoHitBoss,
+        hit;
+
+    /// <summary>A scoop has taken the last stomp.</summary>
+    public bool bossDie;
+
+    /// <summary>A switch after a missed turn is under way.</summary>
+    bool startPlay;
+
+    /// <summary>A stomp has made it cross, so the miss of the scoop at the far end must not restart the shuttle.</summary>
+    bool checkHitBoss;
+
+    /// <summary>The crossing of a hit phase has begun.</summary>
+    bool checkLeftHit;
+
+    /// <summary>A stomp ended the turn of each phase's last scoop: the switch that follows a miss there is off.</summary>
+    bool checkHit,
+        checkHitLeft,
+        checkHitRightHit,
+        checkHitLeftHit;
+
+    /// <summary>The stomps counted, on either end scoop.</summary>
     public int dem { get; private set; }
 
-    EnemyBossB04 HomeHead => _home > 0 ? chil5 : chil1;
-    EnemyBossB04 FarHead => _home > 0 ? chil1 : chil5;
-    bool HeadsAreUp => chil2.EnemyState == EnemyBossB04State.Holding;
     SpriteAnimator Legs => field ??= Require<SpriteAnimator>();
+    BossEnding Ending => field ??= Require<BossEnding>();
 
-    public void SetDemJumpBoss(int count) => dem = count;
-
-    public void Die()
-    {
-        _stage.Enter(Stage.Dead);
-        Legs.Play(ClipNames.Die);
-        Require<BossEnding>().Begin();
-    }
+    public void SetDemJumpBoss(int count) => dem = chil1.dem = chil5.dem = count;
 
     protected override void OnFirstFrame()
     {
-        _controller.Gravity = 0;
-        chil5.Send(Errand.Opening);
+        chil1.checkBossB04 = chil2.checkBossB04 = chil3.checkBossB04 = chil4.checkBossB04 = false;
+        chil5.checkBossB04 = chil5.checkStartGame = true;
+        After(OpeningTime, Start);
+        bossRight = true;
+        _controller.SetVerticalForce(0);
     }
 
     protected override void OnFrame()
     {
         if (TimeStandsStill)
             return;
-        _stage.Advance(DeltaTime);
-        if (!_stage.HasLasted(_delay))
-            return;
-        switch (_stage.Now)
+        if (bossDie && !Ending.checkBossDie)
         {
-            case Stage.Waiting:
-                Raise(chil2, chil4);
-                Enter(Stage.Rising);
-                break;
-            case Stage.Rising when HeadsAreUp:
-                Enter(Stage.WalkingOut);
-                break;
-            case Stage.WalkingOut when WalkTo(-_home):
-                Lower(chil2, chil4);
-                Enter(Stage.Swapping, SwapDelay);
-                break;
-            case Stage.Swapping:
-                Raise(FarHead, chil3);
-                Enter(Stage.WalkingBack, ReturnDelay);
-                break;
-            case Stage.WalkingBack when WalkTo(_home):
-                Enter(Stage.Back, LowerDelay);
-                break;
-            case Stage.Back:
-                Lower(FarHead, chil3);
-                Enter(Stage.Settling, ArmDelay);
-                break;
+            Legs.Play(ClipNames.Die);
+            Ending.Begin();
+        }
+        _controller.SetVerticalForce(0);
+        Object.LocalScale = Vector2.One;
+        if (bossDie)
+            return;
+        if (bossRight)
+            Shuttle(home: 1);
+        if (bossHitLeft)
+            Cross(to: -1);
+        if (bossLeft)
+            Shuttle(home: -1);
+        if (bossHitRight)
+            Cross(to: 1);
+    }
 
-            case Stage.Settling:
-                HomeHead.Send(Errand.Turn, _eager);
-                Enter(Stage.Turn);
-                break;
-            case Stage.Turn when HomeHead.EnemyState == EnemyBossB04State.Resting:
-                EndTurn();
-                break;
+    EnemyBossB04 EndAt(float wall) => wall > 0 ? chil5 : chil1;
 
-            case Stage.Reeling:
-                Raise(chil2, chil3, chil4, FarHead);
-                Enter(Stage.Crossing, CrossDelay);
-                break;
-            case Stage.Crossing when HeadsAreUp && WalkTo(_home):
-                Lower(chil2, chil3, chil4, FarHead);
-                Enter(Stage.Settling, CrossedArmDelay);
-                break;
+    /// <summary>All but the end scoop at that wall.</summary>
+    EnemyBossB04[] AllBut(float wall) => wall > 0 ? [chil2, chil3, chil4, chil1] : [chil2, chil3, chil4, chil5];
+
+    /// <summary>A phase that shuttles away from its home wall and back, arms the scoop there, and crosses after a stomp.</summary>
+    void Shuttle(float home)
+    {
+        // First leg, and then the second.
+        if (MoveLeft && !enableBossRight && !(home > 0 ? checkMoveLeft : checkMoveRight) && WalkTo(-home))
+        {
+            MoveLeft = false;
+            Lower(chil2, chil4);
+            StartRoutine(Swap(EndAt(-home)));
+            (checkMoveLeft, checkMoveRight) = home > 0 ? (true, checkMoveRight) : (checkMoveLeft, true);
+        }
+        if (MoveRight && !enableBossRight)
+        {
+            // Only the right shuttle forgets that the far pair is up, so the left one may cross as soon as it may.
+            if (home > 0)
+                MoveLeft = false;
+            if (WalkTo(home))
+            {
+                MoveRight = false;
+                StartRoutine(Home(EndAt(-home)));
+            }
+        }
+        if (!enableBossRight)
+            return;
+        var atHome = EndAt(home);
+        if (!enableBoss)
+        {
+            // A new turn: whatever guards an earlier one left are spent, or a miss now could stall the round.
+            checkHitBoss = false;
+            (checkHit, checkHitLeft) = home > 0 ? (false, checkHitLeft) : (checkHit, false);
+            enableBoss = true;
+            Arm(atHome);
+            if (home < 0)
+                atHome.EnemyState.CoverIdle = true;
+        }
+        if (hit && !bossRightUp && CheckBossDown)
+        {
+            hit = checkNoHitBoss = CheckBossDown = false;
+            checkHitBoss = true;
+            StartRoutine(Reel(-home));
+        }
+        else if (checkNoHitBoss)
+        {
+            checkNoHitBoss = false;
+            After(LoopTime, Loop);
+        }
+        if (MoveLeft && moveLeftHit && WalkTo(-home))
+            Arrive(-home);
+        if (!bossRightUp)
+            return;
+
+        var far = EndAt(-home);
+        Arm(far);
+        if (hit)
+        {
+            hit = bossRight = bossLeft = bossRightUp = false;
+            if (home > 0)
+                checkHit = true;
+            else
+                checkHitLeft = true;
+            // A stomp on the right sends it across like any other.
+            After(SwitchTime, home > 0 ? HitRight : LeftToHitLeft);
+            return;
+        }
+        if (CheckBossDown && !startPlay)
+        {
+            (CheckBossDown, startPlay) = (false, true);
+            After(SwitchTime, home > 0 ? RightToLeft : LeftToRight);
         }
     }
 
-    static void Raise(params ReadOnlySpan<EnemyBossB04> heads)
+    /// <summary>A phase that crosses to a wall and arms the scoop there.</summary>
+    void Cross(float to)
     {
-        foreach (var head in heads)
-            head.Send(Errand.PlainRise);
-    }
-
-    static void Lower(params ReadOnlySpan<EnemyBossB04> heads)
-    {
-        foreach (var head in heads)
-            head.Lower();
-    }
-
-    /// <param name="delay">Seconds before the stage does anything.</param>
-    void Enter(Stage next, float delay = 0)
-    {
-        _stage.Enter(next);
-        _delay = delay;
-    }
-
-    void EndTurn()
-    {
-        _eager = !HomeHead.WasStomped && _stompsInARow == 1 && _home > 0;
-        if (!HomeHead.WasStomped)
+        if (!checkLeftHit && CheckBossDown)
         {
-            Enter(Stage.Waiting, _stompsInARow == 0 ? DawdleTime : SwitchTime);
-            _stompsInARow = 0;
+            (CheckBossDown, checkLeftHit) = (false, true);
+            StartRoutine(Reel(to));
+        }
+        if (MoveLeft && moveLeftHit && WalkTo(to))
+            Arrive(to);
+        if (!bossRightUp)
+            return;
+        if (!enableBoss)
+        {
+            // As above: a guard left from an earlier stomp would keep a miss from moving the round on.
+            (checkHitRightHit, checkHitLeftHit) = to > 0 ? (false, checkHitLeftHit) : (checkHitRightHit, false);
+            enableBoss = true;
+            Arm(EndAt(to));
+        }
+        if (hit)
+        {
+            if (to > 0)
+            {
+                bossRight = bossLeft = bossRightUp = startPlay = false;
+                checkHitRightHit = true;
+                After(SwitchTime, HitRightToHitLeft);
+                return;
+            }
+            // The switch comes at once, and the other hit phase takes up the landing in this same frame.
+            bossRight = bossLeft = checkLeftHit = bossRightUp = bossHitLeft = false;
+            (bossHitRight, checkHitLeftHit) = (true, true);
+            After(SwitchTime, HitLeftToHitRight);
             return;
         }
-        // It leaves a moment later after a second stomp in a row, and from then on at the right wall.
-        var hesitates = ++_stompsInARow == 2 || (_stompsInARow > 2 && _home > 0);
-        Enter(Stage.Reeling, RaiseDelay + (hesitates ? SwitchTime : 0));
-        _home = -_home;
+        if (CheckBossDown && !startPlay)
+        {
+            (CheckBossDown, startPlay) = (false, true);
+            After(SwitchTime, to > 0 ? HitRightToRight : HitLeftToLeft);
+        }
+    }
+
+    /// <summary>At the end of a crossing: down go the scoops that were raised for it, and soon the turn begins.</summary>
+    void Arrive(float wall)
+    {
+        moveLeftHit = false;
+        Lower(AllBut(wall));
+        MoveLeft = false;
+        After(CrossedArmDelay, () => bossRightUp = true);
     }
 
     /// <summary>One frame of walking. True once it stands at that wall, where its brain has turned it round.</summary>
@@ -188,6 +270,155 @@ public sealed class ControllerBossB04 : GameBehaviour
         aiSimpleWalk.Speed = there ? 0 : speed;
         Legs.Play(there ? ClipNames.Idle : ClipNames.Walk);
         return there;
+    }
+
+    static void Arm(EnemyBossB04 head) => head.checkBossB04 = head.startPlayBoss = true;
+
+    static void Disarm(EnemyBossB04 head) => head.checkBossB04 = head.startPlayBoss = false;
+
+    static void Raise(params ReadOnlySpan<EnemyBossB04> heads)
+    {
+        foreach (var head in heads)
+            head.startPlayNoBoss = head.EnemyState.Up = true;
+    }
+
+    /// <summary>The same, for scoops that may still be armed.</summary>
+    static void RaiseDisarmed(params ReadOnlySpan<EnemyBossB04> heads)
+    {
+        foreach (var head in heads)
+            head.checkBossB04 = false;
+        Raise(heads);
+    }
+
+    static void Lower(params ReadOnlySpan<EnemyBossB04> heads)
+    {
+        foreach (var head in heads)
+            head.EnemyState.Down = true;
+    }
+
+    void Start()
+    {
+        Raise(chil2, chil4);
+        startPlay = checkMoveLeft = checkMoveRight = false;
+    }
+
+    /// <summary>At the far wall: the pair that walked there goes down, and the far end scoop rises with the middle one.</summary>
+    Routine Swap(EnemyBossB04 far)
+    {
+        yield return Wait.Seconds(SwapDelay);
+        Raise(far, chil3);
+        chil2.EnemyState.Down = chil4.EnemyState.Down = false;
+        yield return Wait.Seconds(ReturnDelay);
+        (MoveLeft, MoveRight) = (false, true);
+    }
+
+    Routine Home(EnemyBossB04 far)
+    {
+        yield return Wait.Seconds(LowerDelay);
+        Lower(far, chil3);
+        chil2.EnemyState.CoverIdle = chil4.EnemyState.CoverIdle = true;
+        yield return Wait.Seconds(ArmDelay);
+        enableBossRight = true;
+    }
+
+    /// <summary>After a stomp: every scoop but the next to attack rises, and then it may cross to that one's wall.</summary>
+    Routine Reel(float to)
+    {
+        yield return Wait.Seconds(RaiseDelay);
+        RaiseDisarmed(AllBut(to));
+        yield return Wait.Seconds(CrossDelay);
+        moveLeftHit = true;
+    }
+
+    /// <summary>The scoop at home missed: the shuttle starts again, unless a stomp has sent the dish across meanwhile.</summary>
+    void Loop()
+    {
+        if (!hit && !checkHitBoss)
+        {
+            enableBossRight = enableBoss = false;
+            Raise(chil2, chil4);
+            Disarm(chil5);
+            checkMoveLeft = checkMoveRight = MoveLeft = false;
+        }
+        startPlay = checkHitBoss = false;
+    }
+
+    void HitRight()
+    {
+        bossRight = bossLeft = enableBoss = checkMoveLeft = enableBossRight = checkNoHitBoss = false;
+        checkMoveRight = bossRightUp = bossHitLeft = checkLeftHit = false;
+        bossHitRight = true;
+    }
+
+    void LeftToHitLeft()
+    {
+        bossHitLeft = bossHitRight = enableBoss = checkMoveLeft = enableBossRight = checkNoHitBoss = false;
+        checkMoveRight = bossRightUp = bossRight = checkLeftHit = false;
+        bossHitLeft = true;
+    }
+
+    void RightToLeft()
+    {
+        if (!checkHit)
+        {
+            checkNoHitBoss = enableBoss = enableBossRight = bossRightUp = bossRight = false;
+            RaiseDisarmed(chil2, chil4);
+            Disarm(chil1);
+            checkMoveLeft = checkMoveRight = checkLeftHit = false;
+            bossLeft = true;
+        }
+        checkHit = startPlay = false;
+    }
+
+    void LeftToRight()
+    {
+        if (!checkHitLeft)
+        {
+            RaiseDisarmed(chil2, chil4);
+            Disarm(chil5);
+            checkNoHitBoss = checkMoveLeft = checkMoveRight = enableBoss = checkLeftHit = false;
+            bossLeft = enableBossRight = false;
+            bossRight = true;
+        }
+        checkHitLeft = bossRightUp = startPlay = false;
+    }
+
+    void HitLeftToHitRight()
+    {
+        bossLeft = enableBoss = checkMoveLeft = enableBossRight = checkNoHitBoss = checkMoveRight = false;
+        bossRightUp = bossHitLeft = hit = bossRight = false;
+        bossHitRight = true;
+    }
+
+    void HitRightToHitLeft()
+    {
+        bossLeft = enableBoss = checkMoveLeft = enableBossRight = checkNoHitBoss = bossRightUp = false;
+        checkMoveRight = checkLeftHit = bossHitRight = hit = bossRight = false;
+        bossHitLeft = true;
+    }
+
+    void HitRightToRight()
+    {
+        if (!checkHitRightHit)
+        {
+            checkNoHitBoss = bossLeft = bossHitLeft = bossHitRight = startPlay = enableBoss = false;
+            bossRightUp = enableBossRight = false;
+            bossRight = true;
+            Raise(chil2, chil4);
+        }
+        checkHitRightHit = startPlay = false;
+    }
+
+    void HitLeftToLeft()
+    {
+        if (!checkHitLeftHit)
+        {
+            checkNoHitBoss = bossRightUp = startPlay = bossRight = enableBossRight = checkLeftHit = false;
+            bossHitLeft = bossHitRight = enableBoss = false;
+            bossLeft = true;
+            Raise(chil2, chil4);
+        }
+        checkHitLeftHit = startPlay = false;
     }
 }
 

@@ -1,60 +1,40 @@
 using Hobnail.Game.Bosses.Heads;
-using Hobnail.Game.Core;
 using Hobnail.Game.Core.Movers;
 
 namespace Hobnail.Game.Bosses.Scoops;
 
-/// <summary>What a scoop has been sent up for.</summary>
-public enum Errand
+/// <summary>A scoop's flags. The dish writes some of them.</summary>
+public sealed class EnemyBossB04State : HeadState
 {
-    /// <summary>To stand in Hob's way, covered, until it is lowered.</summary>
-    PlainRise,
+    /// <summary>Sinking.</summary>
+    public bool Down { get; set; }
 
-    /// <summary>To show its face at the start of the fight: quickly, harmlessly and unharmed.</summary>
-    Opening,
+    /// <summary>Whatever else is set, a stomp cannot land on a scoop under its cone or on its way up or down.</summary>
+    public bool Guarded => CoverIdle || Up || Down;
 
-    /// <summary>To uncover and spit: the only time that the boss can be hurt.</summary>
-    Turn,
+    public override void Initialize()
+    {
+        Down = false;
+        base.Initialize();
+    }
 }
 
-/// <summary>The phases of a scoop's errand, in order.</summary>
-public enum EnemyBossB04State
-{
-    Resting,
-    CoverIdle,
-    Up,
-    Holding,
-    CoverDown,
-    Idle,
-    Attack,
-    CoverUp,
-    Down,
-    Die,
-}
-
-/// <summary>The scoop's sprite controller.</summary>
+/// <summary>The scoop's sprite controller. On its way up or down it keeps the clip it had.</summary>
 public sealed class ControllerAnimationB04 : BossAnimation<EnemyBossB04>
 {
-    protected override string ClipOf(EnemyBossB04 head) =>
-        head.EnemyState switch
-        {
-            EnemyBossB04State.Die => ClipNames.Die,
-            EnemyBossB04State.Attack => ClipNames.Attack,
-            EnemyBossB04State.Idle => ClipNames.Idle,
-            EnemyBossB04State.CoverDown => ClipNames.CoverDown,
-            EnemyBossB04State.CoverUp => ClipNames.CoverUp,
-            // It rattles only once it is on its way, where its cover has no clip of its own.
-            EnemyBossB04State.Up or EnemyBossB04State.Holding when head.Errand == Errand.Turn => "Cover Loose",
-            _ => ClipNames.CoverIdle,
-        };
+    // On its way up for a turn it rattles its cone, a warning that it is about to open.
+    protected override string? ClipOf(EnemyBossB04 head) =>
+        HeadState.Clips.Pick(head.EnemyState) ?? (head.IsOnTurn && head.EnemyState.Up ? "Cover Loose" : null);
 }
 
-/// <summary>A scoop's stomp sensor, which counts Hob only as he falls.</summary>
+/// <summary>A scoop's stomp sensor, which counts Hob only as he falls onto a scoop that is open.</summary>
 public sealed class StomableBossB04 : HeadStompSensor
 {
+    EnemyBossB04 Head => field ??= Require<EnemyBossB04>();
+
     protected override float HitTime => 1;
 
-    protected override bool IsStomp(Controller hob) => hob.State.IsFalling;
+    protected override bool IsStomp(Controller hob) => !Head.EnemyState.Guarded && hob.State.IsFalling;
 }
 
 /// <summary>A segment of a scoop's neck.</summary>

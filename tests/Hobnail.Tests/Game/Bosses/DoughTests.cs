@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics;
 using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Dough;
 using Hobnail.Game.Enemies.Common;
@@ -59,6 +60,26 @@ public sealed class DoughTests
     }
 
     [Fact]
+    public void Whatever_leaves_his_suction_lets_Hob_go_for_that_frame_and_a_gone_morsel_is_pulled_no_more()
+    {
+        Await(Pull).Run("2");
+        _game.Hob.Position = Boss.Position + new Vector2(-5, 0.4f);
+        var morsel = _game.World.Spawn(_game.World.Template("yeast").Root, Boss.Position + new Vector2(-6, 2));
+        _game.Run("10");
+
+        var steps = new List<float>();
+        for (var tick = 0; tick < 4; tick++)
+        {
+            var x = _game.Hob.Position.X;
+            if (tick == 1)
+                morsel.Remove();
+            _game.Run("1");
+            steps.Add(MathF.Round((_game.Hob.Position.X - x) * 60, 1));
+        }
+        Assert.Equal([3.2f, 3.2f, 0, 3.2f], steps);
+    }
+
+    [Fact]
     public void An_impact_sends_rocks_across_the_arena_and_a_ledge_keeps_them_off()
     {
         Await(Shock);
@@ -116,6 +137,25 @@ public sealed class DoughTests
 
         Await(RunReady);
         Assert.Equal((1, 6f), (Boss.dem, _game.BossHealth()));
+    }
+
+    [Theory]
+    [InlineData(StunSmall, 2, "Dizzy Small", 0)]
+    [InlineData(IdleSmall, 1, "Hit", 1)]
+    public void Beaten_as_he_lies_dizzy_a_stomp_still_counts_until_he_is_gone_and_beaten_as_he_walks_he_walks_on(
+        EnemyBossB05State phase,
+        int hits,
+        string clip,
+        float speed
+    )
+    {
+        Await(phase);
+        Boss.soLan = 1;
+        _game.DropOn(Boss);
+        Assert.True(Boss.Require<BossEnding>().checkBossDie);
+
+        _game.Wait(2.1f).DropOn(Boss).Run("1");
+        Assert.Equal((hits, clip, speed), (Boss.dem, Boss.Require<SpriteAnimator>().Clip, Boss.aisimpleWalk.Speed));
     }
 
     Play Await(EnemyBossB05State phase) => _game.Until(() => Boss.EnemyState == phase);
