@@ -116,12 +116,14 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     /// <summary>One frame on its feet.</summary>
     protected virtual void Idle() => Walk(Speed);
 
-    /// <summary>Turns a thrown shell the way it is to spin. One that needs no turn saves it, to undo its first bounce.</summary>
+    /// <summary>
+    /// Turns a thrown shell the way it is to spin. Each throw sets the way anew: one that needs no turn saves it, to
+    /// undo its first bounce, and one that is turned has no use for it.
+    /// </summary>
     protected virtual void AimSpin()
     {
-        if (ThrownOnward)
-            directionSpin = ThrowSide;
-        else
+        directionSpin = ThrownOnward ? ThrowSide : 0;
+        if (!ThrownOnward)
             aiSimpleWalk.Face(ThrowSide);
     }
 

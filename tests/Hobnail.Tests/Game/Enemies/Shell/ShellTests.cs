@@ -59,6 +59,25 @@ public sealed class ShellTests
     }
 
     [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("kettle", true)]
+    [InlineData("gliding-snail", false)]
+    [InlineData("ladybird", false)]
+    public void A_shell_thrown_with_the_stick_up_goes_straight_up_unless_its_kind_is_always_thrown_sideways(
+        string kind,
+        bool up
+    )
+    {
+        var (game, shell, state) = Shell(kind);
+        game.StepAside(-1).Lift(shell).Run("6 up, 1 up fire, 1");
+        var from = shell.Position.X;
+        game.Until(() => state.Spin, ticks: 90);
+
+        Assert.Equal(up, Math.Abs(shell.Position.X - from) < 0.5f);
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]
     public void A_shell_thrown_the_way_it_walked_is_not_turned_by_its_first_brick(float side, bool turns)
@@ -68,6 +87,23 @@ public sealed class ShellTests
 
         Assert.Equal(turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
         Assert.Equal(!turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
+    }
+
+    [Theory]
+    [InlineData("pill-bug")]
+    [InlineData("snail")]
+    [InlineData("gliding-snail")]
+    [InlineData("ladybird")]
+    public void A_shell_stopped_after_an_onward_throw_and_thrown_back_spins_away_from_Hob(string kind)
+    {
+        var (game, shell, state) = Shell(kind);
+        game.StepAside(1).Lift(shell).ThrowTo(-1).Until(() => state.Spin, ticks: 60).Run("3");
+        game.Hob.Position = shell.Position + new Vector2(-4, 3);
+        game.LandOn(shell).Run("2");
+        Assert.True(state is { Sleep: true, Spin: false });
+
+        game.StepAside(1).Lift(shell).ThrowTo(1).Until(() => state.Spin, ticks: 60).Run("3");
+        Assert.True(shell.Velocity().X > 6.9f);
     }
 
     [Theory]
@@ -207,7 +243,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void A_kettle_stomped_as_it_attacks_stays_a_shell()
+    public void A_kettle_stomped_as_it_attacks_still_lets_its_coal_go_and_stays_a_shell()
     {
         var game = Begin(
             "#.....eH..#\n###########",
@@ -219,8 +255,9 @@ public sealed class ShellTests
         game.LandOn(kettle);
         Assert.True(kettle.EnemyState.Sleep && game.World.Clock.Time < beforeTheCoal);
 
-        Assert.Empty(game.StepAside(1).All<FireEnemyE16>());
-        Assert.Equal(ClipNames.Sleep, game.Wait(4).Awake().Single().Clip());
+        Assert.Single(game.Wait(0.5f).All<FireEnemyE16>());
+        Assert.Equal(ClipNames.Sleep, game.StepAside(1).Wait(4).Awake().Single().Clip());
+        Assert.Empty(game.All<FireEnemyE16>());
     }
 
     [Theory]
