@@ -44,6 +44,9 @@ public abstract partial class Walker<TState> : IThrowable
 
     public void AimUp() => HoldUp |= CanBeThrownUp;
 
+    /// <summary>Hob has just let it fly.</summary>
+    protected virtual void OnThrown() { }
+
     /// <summary>Launches it when Hob has thrown it, keeps it flying, and sees it land.</summary>
     protected void FollowThrow()
     {
@@ -102,6 +105,7 @@ public abstract partial class Walker<TState> : IThrowable
         ThrownOnward = aiSimpleWalk._direction == ThrowSide;
         ThrowForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
         _controller.SetVerticalForce(HoldUp ? ThrowForceUp : ThrowForce.Y);
+        OnThrown();
         if (!Rebounds)
             return;
         aiSimpleWalk.Face(ThrowSide);

@@ -72,12 +72,10 @@ public abstract class Kettle : ShellEnemy<EnemyE16State>
         After(AttackTime, WaitForAttack);
     }
 
-    /// <summary>Thrown to the right it spins back the way it came; thrown to the left, on the way it walked.</summary>
-    protected override void AimSpin()
-    {
-        if (ThrowSide > 0)
-            aiSimpleWalk.Flip();
-    }
+    /// <summary>Thrown to the right it turns from the way it walked, whichever that was; thrown to the left it keeps it.</summary>
+    protected override float SpinAsked => -ThrowSide;
+
+    protected override bool TurnsToSpin(float asked) => asked < 0;
 
     protected override void OnIceShot() => EnemyState.Frozen = !EnemyState.Sleep && !EnemyState.Spin;
 

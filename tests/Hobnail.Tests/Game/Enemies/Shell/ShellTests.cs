@@ -78,6 +78,17 @@ public sealed class ShellTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_kettle_that_walked_right_spins_back_at_Hob_whichever_way_he_throws_it(float side)
+    {
+        var (game, kettle, state) = Shell("kettle", walksRight: true);
+        game.StepAside(-side).Lift(kettle).ThrowTo(side).Until(() => state.Spin, ticks: 60).Run("3");
+
+        Assert.True(kettle.Velocity().X * side < -6.9f);
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]
     public void A_shell_thrown_the_way_it_walked_is_not_turned_by_its_first_brick(float side, bool turns)
@@ -277,13 +288,113 @@ public sealed class ShellTests
         Assert.Equal(ClipNames.Idle, kettle.Clip());
     }
 
-    /// <summary>An enemy that an Ice Hob has just stomped into its shell. It does not see him, and walked to the left.</summary>
-    static (Play Game, Enemy Shell, ShellState State) Shell(string kind)
+    [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("gliding-snail", true)]
+    [InlineData("ladybird", true)]
+    [InlineData("kettle", false)]
+    public void A_fire_shot_knocks_out_a_sleeping_shell_unless_it_is_a_kettle(string kind, bool dies)
+    {
+        var (game, shell, state) = Shell(kind, PowerForm.Fire);
+        game.StepAside(1).Run("20 right, 2 left, 10").Attack(shell);
+
+        Assert.Equal(dies, state.Die1);
+    }
+
+    [Theory]
+    [InlineData("winged-pill-bug", ClipNames.IdleFly)]
+    [InlineData("winged-snail", ClipNames.IdleFly)]
+    [InlineData("gliding-snail", ClipNames.IdleBullet)]
+    [InlineData("ladybird", ClipNames.Idle)]
+    [InlineData("gliding-kettle", ClipNames.IdleBullet)]
+    public void A_shell_kind_frozen_in_its_flying_form_hangs_in_its_cube_and_thaws_into_its_own_form(
+        string kind,
+        string thawed
+    )
+    {
+        var game = Begin(Field, $"{{ template = '{kind}', Walker.SpeedJump = [1, 2] }}", PowerForm.Ice);
+        var enemy = game.Awake().Single();
+        var iced = game.Attack(enemy).World.Clock.Time;
+        var at = game.Run("40 left").Awake().Single().Position;
+
+        Assert.Equal(at, game.Wait(5).Awake().Single().Position);
+        game.Until(() => !enemy.EnemyState.Iced);
+        Assert.Equal(6, game.World.Clock.Time - iced, 0.6);
+        Assert.Equal(thawed, game.Run("20").Awake().Single().Clip());
+    }
+
+    [Theory]
+    [InlineData("pill-bug", ClipNames.Idle)]
+    [InlineData("snail", ClipNames.DieBurn)]
+    [InlineData("ladybird", ClipNames.DieBurn)]
+    [InlineData("kettle", ClipNames.DieBurn)]
+    public void A_shell_kind_in_lava_burns_for_half_a_second_showing_its_own_clip(string kind, string clip)
+    {
+        var game = Begin(Field, kind);
+        var enemy = game.Awake().Single();
+        game.Cover(enemy, Tags.Lava);
+
+        Assert.Equal(clip, game.Run("20").Awake().Single().Clip());
+        Assert.Empty(game.Wait(0.2f).Awake());
+    }
+
+    [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("kettle", true)]
+    [InlineData("snail", false)]
+    public void A_shell_kind_placed_with_health_one_is_a_sleeping_shell_only_if_its_kind_forms_one_unstomped(
+        string kind,
+        bool sleeps
+    )
+    {
+        var game = Begin(Field, $"{{ template = '{kind}', Walker.Heath = 1 }}");
+        var state = (ShellState)game.Run("10").Awake().Single().EnemyState;
+
+        Assert.Equal(sleeps, state.Sleep);
+        Assert.False(state.Idle || state.Spin || state.Fly || state.WakeUp);
+    }
+
+    [Theory]
+    [InlineData("gliding-snail")]
+    [InlineData("ladybird")]
+    public void A_straight_flier_placed_with_health_one_glides_for_good_and_stomps_do_not_count(string kind)
+    {
+        var game = Begin(Drop, $"{{ template = '{kind}', Walker.Heath = 1 }}", PowerForm.Ice);
+        var enemy = game.Awake().Single();
+        game.LandOn(enemy).StepAside(1);
+
+        Assert.True(((ShellState)enemy.EnemyState).IdleBullet);
+        Assert.True(Math.Abs(enemy.Velocity().X) > 1);
+    }
+
+    [Fact]
+    public void A_kettle_frozen_as_it_attacks_still_lets_its_coal_go_and_thaws_walking()
+    {
+        var game = Begin(Field, "kettle", PowerForm.Ice);
+        var kettle = game.Awake<EnemyE16>();
+        game.Until(() => kettle.EnemyState.Attack).Run("1 fire");
+        var attacked = game.World.Clock.Time;
+        game.Until(() => kettle.EnemyState.Frozen, ticks: 30);
+        Assert.False(kettle.EnemyState.Attack);
+
+        game.Until(() => game.All<FireEnemyE16>().Any(), ticks: 40);
+        Assert.Equal(0.6, game.World.Clock.Time - attacked, 0.05);
+        Assert.True(kettle.EnemyState.Frozen);
+        Assert.True(game.Until(() => !kettle.EnemyState.Frozen).Awake<EnemyE16>().EnemyState.Idle);
+    }
+
+    /// <summary>An enemy that an Ice Hob has just stomped into its shell. It does not see him, and walked to the left unless told.</summary>
+    static (Play Game, Enemy Shell, ShellState State) Shell(
+        string kind,
+        PowerForm form = PowerForm.Ice,
+        bool walksRight = false
+    )
     {
         var game = Begin(
             Yard,
-            $"{{ template = '{kind}', AISimpleWalk.RayLength = 0, AISimpleWalk.rangerMove = 20 }}",
-            PowerForm.Ice
+            $"{{ template = '{kind}', AISimpleWalk = {{ RayLength = 0, rangerMove = 20, GoesRightInitially = {(walksRight ? "true" : "false")} }} }}",
+            form
         );
         var enemy = game.Awake().Single();
         var state = (ShellState)enemy.EnemyState;
