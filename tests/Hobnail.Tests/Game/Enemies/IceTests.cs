@@ -18,6 +18,7 @@ public sealed class IceTests
     [InlineData("winged-thistle", ClipNames.IdleFly)]
     [InlineData("gliding-thistle", ClipNames.IdleBullet)]
     [InlineData("winged-pill-bug", ClipNames.IdleFly)]
+    [InlineData("winged-snail", ClipNames.IdleFly)]
     [InlineData("gliding-snail", ClipNames.IdleBullet)]
     [InlineData("ladybird", ClipNames.Idle)]
     [InlineData("kettle", ClipNames.Idle)]

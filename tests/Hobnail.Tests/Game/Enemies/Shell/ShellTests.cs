@@ -190,14 +190,29 @@ public sealed class ShellTests
         Assert.True(state is { Sleep: true, Spin: false });
     }
 
+    [Fact]
+    public void A_throw_that_ends_in_waking_still_turns_the_next_kick_its_way()
+    {
+        var (game, bug, state) = Shell("pill-bug");
+        var asleepAt = game.World.Clock.Time;
+        game.StepAside(-1).Lift(bug).Until(() => game.World.Clock.Time - asleepAt > 7.9).Run("1 fire");
+        game.Until(() => state.Idle).Until(() => bug.Velocity().X < 0, ticks: 900);
+
+        game.Until(() => bug.Position.X - game.Hob.Position.X < 2, "right").LandOn(bug).StepAside(-1).Wait(1);
+        game.LandOn(bug).Run("3");
+        Assert.True(state.Spin);
+        Assert.True(bug.Velocity().X > 0);
+    }
+
     [Theory]
-    [InlineData("snail", "sliding-ice", 7)]
-    [InlineData("ladybird", "sliding-ice", 7)]
-    [InlineData("pill-bug", null, 7.5f)]
+    [InlineData("snail", "sliding-ice", 7, Layers.Enemy)]
+    [InlineData("ladybird", "sliding-ice", 7, Layers.Enemy)]
+    [InlineData("pill-bug", null, 7.5f, Layers.Liftable)]
     public void Ice_passes_over_a_sleeping_shell_and_sends_a_spinning_one_sliding_to_its_end(
         string kind,
         string? ice,
-        float speed
+        float speed,
+        int layer
     )
     {
         var (game, shell, state) = Shell(kind);
@@ -208,6 +223,7 @@ public sealed class ShellTests
         game.Until(() => shell.Velocity().X > 0 && game.Hob.Position.X - shell.Position.X < 8).Attack(shell);
         Assert.Equal(speed, shell.Velocity().X, 0.01);
         Assert.Equal(ice, shell.Object.Tree().FirstOrDefault(part => part.Name.Contains("ice"))?.Name);
+        Assert.Equal(layer, shell.Object.Layer);
 
         game.Until(() => state.Die1);
         Assert.True(shell.Position.X > 31);
@@ -303,28 +319,6 @@ public sealed class ShellTests
     }
 
     [Theory]
-    [InlineData("winged-pill-bug", ClipNames.IdleFly)]
-    [InlineData("winged-snail", ClipNames.IdleFly)]
-    [InlineData("gliding-snail", ClipNames.IdleBullet)]
-    [InlineData("ladybird", ClipNames.Idle)]
-    [InlineData("gliding-kettle", ClipNames.IdleBullet)]
-    public void A_shell_kind_frozen_in_its_flying_form_hangs_in_its_cube_and_thaws_into_its_own_form(
-        string kind,
-        string thawed
-    )
-    {
-        var game = Begin(Field, $"{{ template = '{kind}', Walker.SpeedJump = [1, 2] }}", PowerForm.Ice);
-        var enemy = game.Awake().Single();
-        var iced = game.Attack(enemy).World.Clock.Time;
-        var at = game.Run("40 left").Awake().Single().Position;
-
-        Assert.Equal(at, game.Wait(5).Awake().Single().Position);
-        game.Until(() => !enemy.EnemyState.Iced);
-        Assert.Equal(6, game.World.Clock.Time - iced, 0.6);
-        Assert.Equal(thawed, game.Run("20").Awake().Single().Clip());
-    }
-
-    [Theory]
     [InlineData("pill-bug", ClipNames.Idle)]
     [InlineData("snail", ClipNames.DieBurn)]
     [InlineData("ladybird", ClipNames.DieBurn)]
@@ -366,6 +360,32 @@ public sealed class ShellTests
 
         Assert.True(((ShellState)enemy.EnemyState).IdleBullet);
         Assert.True(Math.Abs(enemy.Velocity().X) > 1);
+    }
+
+    [Fact]
+    public void A_pill_bug_that_has_been_a_shell_skids_bare_in_the_ice_to_its_end_at_the_first_wall()
+    {
+        var (game, bug, state) = Shell("pill-bug");
+        game.StepAside(1).Until(() => state.Idle);
+        game.Attack(bug);
+
+        Assert.True(state.Frozen);
+        Assert.Empty(game.All<CubeIce>());
+        Assert.Equal(7.5f, Math.Abs(bug.Velocity().X), 0.01);
+        game.Until(() => state.Die1, ticks: 300);
+        Assert.True(bug.Position.X < 2);
+    }
+
+    [Fact]
+    public void A_gliding_kettle_let_go_stays_in_the_air_until_it_wakes_and_drops()
+    {
+        var (game, kettle, state) = Shell("gliding-kettle");
+        var place = game.StepAside(-1).Lift(kettle).Run("1 fire, 1").Awake().Single().Position;
+
+        Assert.Null(game.Wait(1).Awake().Single().Object.Parent);
+        Assert.Equal(place, kettle.Position);
+        Assert.True(place.Y > 1);
+        game.Until(() => !state.Sleep).Until(() => kettle.Position.Y < 0.85f, ticks: 60);
     }
 
     [Fact]
