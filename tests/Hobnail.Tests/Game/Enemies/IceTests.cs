@@ -227,6 +227,10 @@ public sealed class IceTests
     [Theory]
     [InlineData("conker", false)]
     [InlineData("thistle", true)]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("ladybird", true)]
+    [InlineData("kettle", false)]
     public void Fire_cracks_the_cube_but_spares_the_conker_in_it(string kind, bool dies)
     {
         var (game, enemy) = Freeze(kind);
