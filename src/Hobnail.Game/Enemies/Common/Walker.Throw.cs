@@ -48,6 +48,9 @@ public abstract partial class Walker<TState> : IThrowable
     /// <summary>Thrown while it rests on something, it lands there and then, before it can leave.</summary>
     protected virtual bool LandsWhereThrown => false;
 
+    /// <summary>Hob has just let it fly.</summary>
+    protected virtual void OnThrown() { }
+
     /// <summary>Launches it when Hob has thrown it, keeps it flying, and sees it land.</summary>
     protected void FollowThrow()
     {
@@ -115,6 +118,7 @@ public abstract partial class Walker<TState> : IThrowable
         ThrownOnward = aiSimpleWalk._direction == ThrowSide;
         ThrowForceX = HoldUp ? 0 : ThrowSide * ThrowForce.X;
         _controller.SetVerticalForce(HoldUp ? ThrowForceUp : ThrowForce.Y);
+        OnThrown();
         if (!Rebounds)
             return;
         aiSimpleWalk.Face(ThrowSide);

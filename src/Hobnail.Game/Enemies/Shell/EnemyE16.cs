@@ -72,12 +72,10 @@ public abstract class Kettle : ShellEnemy<EnemyE16State>
         After(AttackTime, WaitForAttack);
     }
 
-    /// <summary>Thrown to the right it spins back the way it came; thrown to the left, on the way it walked.</summary>
-    protected override void AimSpin()
-    {
-        if (ThrowSide > 0)
-            aiSimpleWalk.Flip();
-    }
+    /// <summary>Thrown to the right it turns from the way it walked, whichever that was; thrown to the left it keeps it.</summary>
+    protected override float SpinAsked => -ThrowSide;
+
+    protected override bool TurnsToSpin(float asked) => asked < 0;
 
     protected override void OnIceShot() => EnemyState.Frozen = !EnemyState.Sleep && !EnemyState.Spin;
 
@@ -87,17 +85,16 @@ public abstract class Kettle : ShellEnemy<EnemyE16State>
         aiSimpleWalk.checkRangerMove = false;
     }
 
-    /// <summary>A coal that is on its way comes out even through ice or a knock-out. Only a shut lid stops it.</summary>
+    /// <summary>A coal that is on its way comes out whatever has become of the kettle: ice, a knock-out or a stomp.</summary>
     void FireE16()
     {
-        if (Heath == InShell)
-            return;
         Spawn(Fire, Object.Pose.ToWorld(Spout)).Require<FireEnemyE16>().SetDirection(Object.LocalScale.X);
         PlaySound(SpitSound);
     }
 
     void WaitForAttack()
     {
+        // Only an attack still going ends on its feet: else a kettle stomped into its shell walks and spits again.
         if (EnemyState.Attack)
             (EnemyState.Attack, EnemyState.Idle) = (false, true);
     }

@@ -35,7 +35,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     /// <summary>The next fall to health 1 forms a shell.</summary>
     bool checkSleep = habits.FormsUnstomped;
 
-    /// <summary>The way that a thrown shell will be turned once, when next it goes the other; or 0.</summary>
+    /// <summary>The way that its last throw asked it to spin, until a spin has turned to it; or 0.</summary>
     float directionSpin;
 
     public override bool IsLethal => base.IsLethal || EnemyState.Spin;
@@ -116,14 +116,11 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
     /// <summary>One frame on its feet.</summary>
     protected virtual void Idle() => Walk(Speed);
 
-    /// <summary>Turns a thrown shell the way it is to spin. One that needs no turn saves it, to undo its first bounce.</summary>
-    protected virtual void AimSpin()
-    {
-        if (ThrownOnward)
-            directionSpin = ThrowSide;
-        else
-            aiSimpleWalk.Face(ThrowSide);
-    }
+    /// <summary>The way that a throw asks it to spin, as its kind reads Hob's facing.</summary>
+    protected virtual float SpinAsked => ThrowSide;
+
+    /// <summary>A spin that goes this way is turned, once, to the way that the throw asked.</summary>
+    protected virtual bool TurnsToSpin(float asked) => asked * aiSimpleWalk._direction < 0;
 
     /// <summary>Ice does nothing to a sleeping shell, and makes a sliding block of a spinning one.</summary>
     protected override void OnIceShot()
@@ -141,13 +138,20 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         Heath = Math.Max(Heath, Walking);
     }
 
+    /// <summary>Every throw asks anew, so no earlier throw can turn this one back.</summary>
+    protected override void OnThrown() => directionSpin = SpinAsked;
+
     protected override void OnLanded()
     {
         base.OnLanded();
         if (!EnemyState.Sleep)
             return;
         (EnemyState.Sleep, EnemyState.Spin) = (false, true);
-        AimSpin();
+        // Carried back the way it came, it has had its turn. Thrown onward, it keeps the way, to undo its first bounce.
+        if (!Rebounds || ThrownOnward)
+            return;
+        directionSpin = 0;
+        aiSimpleWalk.Face(ThrowSide);
     }
 
     /// <summary>The health ladder.</summary>
@@ -206,7 +210,7 @@ public abstract partial class ShellEnemy<TState>(ShellHabits habits) : Walker<TS
         aiSimpleWalk.AvoidFalling = false;
         if (stopped)
             PlaySound(EnemyStomp);
-        else if (directionSpin * aiSimpleWalk._direction < 0)
+        else if (TurnsToSpin(directionSpin))
         {
             directionSpin = 0;
             aiSimpleWalk.Flip();

@@ -18,6 +18,7 @@ public sealed class IceTests
     [InlineData("winged-thistle", ClipNames.IdleFly)]
     [InlineData("gliding-thistle", ClipNames.IdleBullet)]
     [InlineData("winged-pill-bug", ClipNames.IdleFly)]
+    [InlineData("winged-snail", ClipNames.IdleFly)]
     [InlineData("gliding-snail", ClipNames.IdleBullet)]
     [InlineData("ladybird", ClipNames.Idle)]
     [InlineData("kettle", ClipNames.Idle)]
@@ -247,6 +248,10 @@ public sealed class IceTests
     [Theory]
     [InlineData("conker", false)]
     [InlineData("thistle", true)]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("ladybird", true)]
+    [InlineData("kettle", false)]
     public void Fire_cracks_the_cube_but_spares_the_conker_in_it(string kind, bool dies)
     {
         var (game, enemy) = Freeze(kind);

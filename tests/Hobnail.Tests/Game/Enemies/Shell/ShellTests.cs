@@ -59,6 +59,36 @@ public sealed class ShellTests
     }
 
     [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("kettle", true)]
+    [InlineData("gliding-snail", false)]
+    [InlineData("ladybird", false)]
+    public void A_shell_thrown_with_the_stick_up_goes_straight_up_unless_its_kind_is_always_thrown_sideways(
+        string kind,
+        bool up
+    )
+    {
+        var (game, shell, state) = Shell(kind);
+        game.StepAside(-1).Lift(shell).Run("6 up, 1 up fire, 1");
+        var from = shell.Position.X;
+        game.Until(() => state.Spin, ticks: 90);
+
+        Assert.Equal(up, Math.Abs(shell.Position.X - from) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_kettle_that_walked_right_spins_back_at_Hob_whichever_way_he_throws_it(float side)
+    {
+        var (game, kettle, state) = Shell("kettle", walksRight: true);
+        game.StepAside(-side).Lift(kettle).ThrowTo(side).Until(() => state.Spin, ticks: 60).Run("3");
+
+        Assert.True(kettle.Velocity().X * side < -6.9f);
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]
     public void A_shell_thrown_the_way_it_walked_is_not_turned_by_its_first_brick(float side, bool turns)
@@ -68,6 +98,23 @@ public sealed class ShellTests
 
         Assert.Equal(turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
         Assert.Equal(!turns, game.Cover(shell, Tags.Brick).Run("3").Awake().Single().Velocity().X * side < 0);
+    }
+
+    [Theory]
+    [InlineData("pill-bug")]
+    [InlineData("snail")]
+    [InlineData("gliding-snail")]
+    [InlineData("ladybird")]
+    public void A_shell_stopped_after_an_onward_throw_and_thrown_back_spins_away_from_Hob(string kind)
+    {
+        var (game, shell, state) = Shell(kind);
+        game.StepAside(1).Lift(shell).ThrowTo(-1).Until(() => state.Spin, ticks: 60).Run("3");
+        game.Hob.Position = shell.Position + new Vector2(-4, 3);
+        game.LandOn(shell).Run("2");
+        Assert.True(state is { Sleep: true, Spin: false });
+
+        game.StepAside(1).Lift(shell).ThrowTo(1).Until(() => state.Spin, ticks: 60).Run("3");
+        Assert.True(shell.Velocity().X > 6.9f);
     }
 
     [Theory]
@@ -143,14 +190,29 @@ public sealed class ShellTests
         Assert.True(state is { Sleep: true, Spin: false });
     }
 
+    [Fact]
+    public void A_throw_that_ends_in_waking_still_turns_the_next_kick_its_way()
+    {
+        var (game, bug, state) = Shell("pill-bug");
+        var asleepAt = game.World.Clock.Time;
+        game.StepAside(-1).Lift(bug).Until(() => game.World.Clock.Time - asleepAt > 7.9).Run("1 fire");
+        game.Until(() => state.Idle).Until(() => bug.Velocity().X < 0, ticks: 900);
+
+        game.Until(() => bug.Position.X - game.Hob.Position.X < 2, "right").LandOn(bug).StepAside(-1).Wait(1);
+        game.LandOn(bug).Run("3");
+        Assert.True(state.Spin);
+        Assert.True(bug.Velocity().X > 0);
+    }
+
     [Theory]
-    [InlineData("snail", "sliding-ice", 7)]
-    [InlineData("ladybird", "sliding-ice", 7)]
-    [InlineData("pill-bug", null, 7.5f)]
+    [InlineData("snail", "sliding-ice", 7, Layers.Enemy)]
+    [InlineData("ladybird", "sliding-ice", 7, Layers.Enemy)]
+    [InlineData("pill-bug", null, 7.5f, Layers.Liftable)]
     public void Ice_passes_over_a_sleeping_shell_and_sends_a_spinning_one_sliding_to_its_end(
         string kind,
         string? ice,
-        float speed
+        float speed,
+        int layer
     )
     {
         var (game, shell, state) = Shell(kind);
@@ -161,6 +223,7 @@ public sealed class ShellTests
         game.Until(() => shell.Velocity().X > 0 && game.Hob.Position.X - shell.Position.X < 8).Attack(shell);
         Assert.Equal(speed, shell.Velocity().X, 0.01);
         Assert.Equal(ice, shell.Object.Tree().FirstOrDefault(part => part.Name.Contains("ice"))?.Name);
+        Assert.Equal(layer, shell.Object.Layer);
 
         game.Until(() => state.Die1);
         Assert.True(shell.Position.X > 31);
@@ -207,7 +270,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void A_kettle_stomped_as_it_attacks_stays_a_shell()
+    public void A_kettle_stomped_as_it_attacks_still_lets_its_coal_go_and_stays_a_shell()
     {
         var game = Begin(
             "#.....eH..#\n###########",
@@ -219,8 +282,9 @@ public sealed class ShellTests
         game.LandOn(kettle);
         Assert.True(kettle.EnemyState.Sleep && game.World.Clock.Time < beforeTheCoal);
 
-        Assert.Empty(game.StepAside(1).All<FireEnemyE16>());
-        Assert.Equal(ClipNames.Sleep, game.Wait(4).Awake().Single().Clip());
+        Assert.Single(game.Wait(0.5f).All<FireEnemyE16>());
+        Assert.Equal(ClipNames.Sleep, game.StepAside(1).Wait(4).Awake().Single().Clip());
+        Assert.Empty(game.All<FireEnemyE16>());
     }
 
     [Theory]
@@ -240,13 +304,117 @@ public sealed class ShellTests
         Assert.Equal(ClipNames.Idle, kettle.Clip());
     }
 
-    /// <summary>An enemy that an Ice Hob has just stomped into its shell. It does not see him, and walked to the left.</summary>
-    static (Play Game, Enemy Shell, ShellState State) Shell(string kind)
+    [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("snail", true)]
+    [InlineData("gliding-snail", true)]
+    [InlineData("ladybird", true)]
+    [InlineData("kettle", false)]
+    public void A_fire_shot_knocks_out_a_sleeping_shell_unless_it_is_a_kettle(string kind, bool dies)
+    {
+        var (game, shell, state) = Shell(kind, PowerForm.Fire);
+        game.StepAside(1).Run("20 right, 2 left, 10").Attack(shell);
+
+        Assert.Equal(dies, state.Die1);
+    }
+
+    [Theory]
+    [InlineData("pill-bug", ClipNames.Idle)]
+    [InlineData("snail", ClipNames.DieBurn)]
+    [InlineData("ladybird", ClipNames.DieBurn)]
+    [InlineData("kettle", ClipNames.DieBurn)]
+    public void A_shell_kind_in_lava_burns_for_half_a_second_showing_its_own_clip(string kind, string clip)
+    {
+        var game = Begin(Field, kind);
+        var enemy = game.Awake().Single();
+        game.Cover(enemy, Tags.Lava);
+
+        Assert.Equal(clip, game.Run("20").Awake().Single().Clip());
+        Assert.Empty(game.Wait(0.2f).Awake());
+    }
+
+    [Theory]
+    [InlineData("pill-bug", true)]
+    [InlineData("kettle", true)]
+    [InlineData("snail", false)]
+    public void A_shell_kind_placed_with_health_one_is_a_sleeping_shell_only_if_its_kind_forms_one_unstomped(
+        string kind,
+        bool sleeps
+    )
+    {
+        var game = Begin(Field, $"{{ template = '{kind}', Walker.Heath = 1 }}");
+        var state = (ShellState)game.Run("10").Awake().Single().EnemyState;
+
+        Assert.Equal(sleeps, state.Sleep);
+        Assert.False(state.Idle || state.Spin || state.Fly || state.WakeUp);
+    }
+
+    [Theory]
+    [InlineData("gliding-snail")]
+    [InlineData("ladybird")]
+    public void A_straight_flier_placed_with_health_one_glides_for_good_and_stomps_do_not_count(string kind)
+    {
+        var game = Begin(Drop, $"{{ template = '{kind}', Walker.Heath = 1 }}", PowerForm.Ice);
+        var enemy = game.Awake().Single();
+        game.LandOn(enemy).StepAside(1);
+
+        Assert.True(((ShellState)enemy.EnemyState).IdleBullet);
+        Assert.True(Math.Abs(enemy.Velocity().X) > 1);
+    }
+
+    [Fact]
+    public void A_pill_bug_that_has_been_a_shell_skids_bare_in_the_ice_to_its_end_at_the_first_wall()
+    {
+        var (game, bug, state) = Shell("pill-bug");
+        game.StepAside(1).Until(() => state.Idle);
+        game.Attack(bug);
+
+        Assert.True(state.Frozen);
+        Assert.Empty(game.All<CubeIce>());
+        Assert.Equal(7.5f, Math.Abs(bug.Velocity().X), 0.01);
+        game.Until(() => state.Die1, ticks: 300);
+        Assert.True(bug.Position.X < 2);
+    }
+
+    [Fact]
+    public void A_gliding_kettle_let_go_stays_in_the_air_until_it_wakes_and_drops()
+    {
+        var (game, kettle, state) = Shell("gliding-kettle");
+        var place = game.StepAside(-1).Lift(kettle).Run("1 fire, 1").Awake().Single().Position;
+
+        Assert.Null(game.Wait(1).Awake().Single().Object.Parent);
+        Assert.Equal(place, kettle.Position);
+        Assert.True(place.Y > 1);
+        game.Until(() => !state.Sleep).Until(() => kettle.Position.Y < 0.85f, ticks: 60);
+    }
+
+    [Fact]
+    public void A_kettle_frozen_as_it_attacks_still_lets_its_coal_go_and_thaws_walking()
+    {
+        var game = Begin(Field, "kettle", PowerForm.Ice);
+        var kettle = game.Awake<EnemyE16>();
+        game.Until(() => kettle.EnemyState.Attack).Run("1 fire");
+        var attacked = game.World.Clock.Time;
+        game.Until(() => kettle.EnemyState.Frozen, ticks: 30);
+        Assert.False(kettle.EnemyState.Attack);
+
+        game.Until(() => game.All<FireEnemyE16>().Any(), ticks: 40);
+        Assert.Equal(0.6, game.World.Clock.Time - attacked, 0.05);
+        Assert.True(kettle.EnemyState.Frozen);
+        Assert.True(game.Until(() => !kettle.EnemyState.Frozen).Awake<EnemyE16>().EnemyState.Idle);
+    }
+
+    /// <summary>An enemy that an Ice Hob has just stomped into its shell. It does not see him, and walked to the left unless told.</summary>
+    static (Play Game, Enemy Shell, ShellState State) Shell(
+        string kind,
+        PowerForm form = PowerForm.Ice,
+        bool walksRight = false
+    )
     {
         var game = Begin(
             Yard,
-            $"{{ template = '{kind}', AISimpleWalk.RayLength = 0, AISimpleWalk.rangerMove = 20 }}",
-            PowerForm.Ice
+            $"{{ template = '{kind}', AISimpleWalk = {{ RayLength = 0, rangerMove = 20, GoesRightInitially = {(walksRight ? "true" : "false")} }} }}",
+            form
         );
         var enemy = game.Awake().Single();
         var state = (ShellState)enemy.EnemyState;
