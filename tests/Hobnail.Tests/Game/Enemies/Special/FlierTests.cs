@@ -132,16 +132,24 @@ public sealed class FlierTests
     }
 
     [Fact]
-    public void A_thawed_lantern_keeps_its_post_and_shakes_off_ice_for_a_while()
+    public void Ice_on_a_lantern_soon_after_a_thaw_melts_when_a_thaw_of_its_last_ice_falls_due()
     {
-        var game = Begin(Field, "paper-lantern", PowerForm.Ice);
+        var game = Begin(Field, "{ template = 'paper-lantern', Raider.rangerAttackMax = 0 }", PowerForm.Ice);
         var lantern = game.Awake<EnemyE14>();
-        var x = game.Attack(lantern).Awake<EnemyE14>().Position.X;
+        double FrozenFor(float after)
+        {
+            game.Wait(after).World.Spawn(game.World.Template("ice-shot").Root, lantern.Position + new Vector2(0, 0.4f));
+            game.Until(() => game.All<CubeIce>().Count != 0, ticks: 5);
+            return game.SecondsUntil(() => game.All<CubeIce>().Count == 0 && !lantern.EnemyState.Frozen);
+        }
 
-        game.Until(() => !lantern.EnemyState.Frozen).Attack(lantern);
-        Assert.False(lantern.EnemyState.Frozen);
-        game.Wait(6).Attack(lantern);
-        Assert.True(lantern.EnemyState.Frozen);
+        Assert.Equal(6, FrozenFor(0), 0.05);
+        var x = lantern.Position.X;
+        // Every frame of that ice set a thaw, and they fall due one a frame for six seconds.
+        Assert.InRange(FrozenFor(1), 0, 0.04);
+        // Once those are over, it melts six seconds after that brief ice.
+        Assert.Equal(0.5, FrozenFor(5.5f), 0.05);
+        Assert.Equal(6, FrozenFor(6.1f), 0.05);
         Assert.Equal(x, lantern.Position.X, 0.01);
     }
 
