@@ -65,6 +65,24 @@ public sealed class CreeperTests
     }
 
     [Fact]
+    public void A_buried_truffle_at_the_brink_of_a_ledge_turns_from_the_drop_even_while_it_is_watched()
+    {
+        const string ledge = """
+            #................#
+            #..H.....e.......#
+            ##########.......#
+            #................#
+            ##################
+            """;
+        var game = Begin(ledge, "{ template = 'truffle', at = [0.3, 0] }");
+        // It is set down facing right, over the drop.
+        var truffle = game.Wait(2).Awake<EnemyE15>();
+
+        Assert.True(truffle.EnemyState.Idle);
+        Assert.Equal(1, truffle.Object.LocalScale.X);
+    }
+
+    [Fact]
     public void A_truffle_digs_down_for_as_long_as_it_dug_up_after_its_throw()
     {
         var game = Begin(Garden, "truffle");
