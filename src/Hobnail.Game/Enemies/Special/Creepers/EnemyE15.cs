@@ -120,6 +120,7 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     protected override void LeaveAfterArc() => After(DeathArcTime, () => Object.Active = false);
 
     /// <summary>Ice and death call it off.</summary>
+    // Even ice that takes it as it rises stops the throw that would have followed: no fire comes out of a block of ice.
     Routine Ambush()
     {
         (EnemyState.Walk, EnemyState.Idle, EnemyState.DigUp, co) = (false, false, true, true);
