@@ -28,6 +28,12 @@ public abstract partial class Walker<TState>
     protected virtual Vector2 SlidingBlockOffset => new(0.072f, 0.4f);
     protected virtual float SlideSpeed => 0;
 
+    /// <summary>
+    /// Each frame in the ice sets a thaw of its own for six seconds on, not only the first: so ice that takes it soon
+    /// after a thaw melts when the next of the earlier thaws falls due.
+    /// </summary>
+    protected virtual bool EveryIcyFrameThaws => false;
+
     /// <summary>An ice shot has hit it out of the ice. A kind may set <c>FrozenRun</c> instead, or nothing.</summary>
     protected virtual void OnIceShot() => EnemyState.Frozen = true;
 
@@ -38,10 +44,13 @@ public abstract partial class Walker<TState>
     protected virtual void Frozen()
     {
         EnemyState.ClearForms();
-        if (!FirstTime(ref checkIce))
+        if (FirstTime(ref checkIce))
+        {
+            Halt();
+            cloneIce = Encase(CubeIce, CubeOffset);
+        }
+        else if (!EveryIcyFrameThaws)
             return;
-        Halt();
-        cloneIce = Encase(CubeIce, CubeOffset);
         After(FrozenTime, WaitForFrozen);
     }
 

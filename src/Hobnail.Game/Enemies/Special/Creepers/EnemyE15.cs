@@ -54,6 +54,9 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     protected override bool CanBeStomped => !Resting;
     protected override bool CanBeThrownUp => false;
     protected override bool TurnsAtNeighbours => !Resting;
+
+    /// <summary>It minds edges even buried or in ice, until Hob has carried it.</summary>
+    protected override bool RestForgetsEdges => false;
     protected override Vector2 CubeOffset => new(0, 0.75f);
 
     /// <summary>How far behind Hob's back it is; negative while he faces it.</summary>
@@ -62,6 +65,7 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     protected override void Begin()
     {
         (_top, _mindsEdges) = (ground.Require<BoxCollider>(), aiSimpleWalk.AvoidFalling);
+        MindEdges();
         EnemyState.Idle = true;
         _settling.Raise(this, SettlingTime);
         base.Begin();
@@ -90,7 +94,15 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
 
         var creeps = unseen && (EnemyState.Walk || EnemyState.Throw);
         Walk(creeps ? SpeedWalk : 0);
-        aiSimpleWalk.AvoidFalling = creeps && _mindsEdges && _controller.State.IsGrounded;
+        MindEdges();
+    }
+
+    /// <summary>Hob's hands make it forget edges for good.</summary>
+    void MindEdges()
+    {
+        _mindsEdges &= !Carried;
+        // In the air there is no edge to mind, and turning at every frame of a fall would only make it spin.
+        aiSimpleWalk.AvoidFalling = _mindsEdges && _controller.State.IsGrounded;
     }
 
     /// <summary>A boss swallows it, dead or alive.</summary>
@@ -108,6 +120,7 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
     protected override void LeaveAfterArc() => After(DeathArcTime, () => Object.Active = false);
 
     /// <summary>Ice and death call it off.</summary>
+    // Even ice that takes it as it rises stops the throw that would have followed: no fire comes out of a block of ice.
     Routine Ambush()
     {
         (EnemyState.Walk, EnemyState.Idle, EnemyState.DigUp, co) = (false, false, true, true);

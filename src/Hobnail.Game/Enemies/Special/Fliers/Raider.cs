@@ -65,6 +65,8 @@ public abstract class Raider<TState> : Flier<TState>
     }
 
     /// <summary>Ice and death clear the flags, and so call it off.</summary>
+    // One wind-up and one whole attack at a time: left-over returns to idle would cut the next attack off in its first
+    // frame, and leave a bat swooping while it drifted.
     Routine Raid()
     {
         EnemyState.AttackReady = true;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Hobnail.Engine.Geometry;
+using Hobnail.Engine.Physics;
 using Hobnail.Game.Core;
+using Hobnail.Game.Enemies.Common.Ice;
 using Hobnail.Game.Enemies.Special.Creepers;
 using Hobnail.Game.Player;
 using static Hobnail.Tests.Kit.Moves;
@@ -132,6 +134,58 @@ public sealed class CreeperTests
         game.Wait(2);
         Assert.Equal(buriedAt, truffle.Position);
         Assert.Empty(game.All<ProjectileFireE15>());
+    }
+
+    [Fact]
+    public void A_buried_truffle_at_the_brink_of_a_ledge_turns_from_the_drop_even_while_it_is_watched()
+    {
+        const string ledge = """
+            #................#
+            #..H.....e.......#
+            ##########.......#
+            #................#
+            ##################
+            """;
+        var game = Begin(ledge, "{ template = 'truffle', at = [0.3, 0] }");
+        // It is set down facing right, over the drop.
+        var truffle = game.Wait(2).Awake<EnemyE15>();
+
+        Assert.True(truffle.EnemyState.Idle);
+        Assert.Equal(1, truffle.Object.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_truffle_less_than_three_units_behind_Hobs_back_creeps_up_to_him_but_never_digs_up()
+    {
+        var game = Begin(Garden.Replace("H..e", "e..H"), "truffle");
+        var truffle = game.Awake<EnemyE15>();
+        var walked = false;
+
+        for (var tick = 0; tick < 180; tick++)
+        {
+            walked |= game.Run("1").Awake<EnemyE15>().EnemyState.Walk;
+            Assert.False(truffle.EnemyState.DigUp);
+        }
+
+        Assert.True(walked);
+        Assert.True(truffle.EnemyState.Idle);
+        Assert.InRange(game.Hob.Position.X - truffle.Position.X, 1.9, 2);
+    }
+
+    [Fact]
+    public void A_frozen_truffle_left_alone_is_a_buried_mound_again_six_seconds_later()
+    {
+        var game = Begin(Garden.Replace("H..e.", "H...e"), "truffle", PowerForm.Ice);
+        var truffle = game.Awake<EnemyE15>();
+        game.Wait(2).Run("1 fire, 4, 1 left").Until(() => truffle.EnemyState.Frozen, ticks: 30).Run("6 right");
+
+        Assert.Equal(6, game.SecondsUntil(() => !truffle.EnemyState.Frozen), 0.15);
+        game.Run("1");
+
+        Assert.Empty(game.All<CubeIce>());
+        Assert.True(truffle.EnemyState.Idle);
+        Assert.Equal((Layers.Liftable, true), (truffle.Object.Layer, truffle.ground.Active));
+        Assert.Equal(new(0.6f, 0.8f), truffle.ground.Require<BoxCollider>().Size);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hobnail.Engine.Graphics;
 using Hobnail.Engine.Physics;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game.Core;
@@ -134,17 +135,122 @@ public sealed class FlierTests
     }
 
     [Fact]
-    public void A_thawed_lantern_keeps_its_post_and_shakes_off_ice_for_a_while()
+    public void Ice_on_a_lantern_soon_after_a_thaw_melts_when_a_thaw_of_its_last_ice_falls_due()
     {
-        var game = Begin(Field, "paper-lantern", PowerForm.Ice);
+        var game = Begin(Field, "{ template = 'paper-lantern', Raider.rangerAttackMax = 0 }", PowerForm.Ice);
         var lantern = game.Awake<EnemyE14>();
-        var x = game.Attack(lantern).Awake<EnemyE14>().Position.X;
+        double FrozenFor(float after)
+        {
+            game.Wait(after).World.Spawn(game.World.Template("ice-shot").Root, lantern.Position + new Vector2(0, 0.4f));
+            game.Until(() => game.All<CubeIce>().Count != 0, ticks: 5);
+            return game.SecondsUntil(() => game.All<CubeIce>().Count == 0 && !lantern.EnemyState.Frozen);
+        }
 
-        game.Until(() => !lantern.EnemyState.Frozen).Attack(lantern);
-        Assert.False(lantern.EnemyState.Frozen);
-        game.Wait(6).Attack(lantern);
-        Assert.True(lantern.EnemyState.Frozen);
+        Assert.Equal(6, FrozenFor(0), 0.05);
+        var x = lantern.Position.X;
+        // Every frame of that ice set a thaw, and they fall due one a frame for six seconds.
+        Assert.InRange(FrozenFor(1), 0, 0.04);
+        // Once those are over, it melts six seconds after that brief ice.
+        Assert.Equal(0.5, FrozenFor(5.5f), 0.05);
+        Assert.Equal(6, FrozenFor(6.1f), 0.05);
         Assert.Equal(x, lantern.Position.X, 0.01);
+    }
+
+    /// <summary>Its band is measured from it to Hob, leftward, and neither end of it counts.</summary>
+    [Theory]
+    [InlineData("bat", -0.1, 0.1, true)]
+    [InlineData("bat", 0, 0.1, false)]
+    [InlineData("bat", -0.1, 0, false)]
+    [InlineData("paper-lantern", -0.1, 0.1, true)]
+    [InlineData("paper-lantern", 0, 0.1, false)]
+    [InlineData("paper-lantern", -0.1, 0, false)]
+    public void A_raider_attacks_only_with_Hob_strictly_inside_its_band(string kind, float min, float max, bool attacks)
+    {
+        var gap = Gap(Begin(Sky, $"{{ template = '{kind}', {Still(kind)} }}"));
+        var band = $"Raider = {{ rangerAttaCkMin = {Number(gap + min)}, rangerAttackMax = {Number(gap + max)} }}";
+        var game = Begin(Sky, $"{{ template = '{kind}', {Still(kind)}, {band} }}");
+
+        var attacked = false;
+        for (var tick = 0; tick < 90 && !attacked; tick++)
+        {
+            Assert.Equal(gap, Gap(game));
+            attacked = game.Run("1").Awake().Single().Clip() is ClipNames.AttackReady or ClipNames.Attack;
+        }
+        Assert.Equal(attacks, attacked);
+
+        static float Gap(Play game) => game.Awake().Single().Position.X - game.Hob.Position.X;
+        static string Number(float value) => value.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    [Theory, InlineData("bat"), InlineData("paper-lantern")]
+    public void A_raider_never_attacks_Hob_on_its_right_however_close(string kind)
+    {
+        const string behind = """
+            #...............e......#
+            #......................#
+            #......................#
+            #......................#
+            #.................H....#
+            ########################
+            """;
+        var game = Begin(behind, $"{{ template = '{kind}', {Still(kind)} }}");
+
+        for (var tick = 0; tick < 120; tick++)
+            Assert.True(game.Run("1").Awake().Single().EnemyState.Idle);
+    }
+
+    /// <summary>Only the lantern goes without the flash when the block under it is bumped.</summary>
+    [Theory]
+    [InlineData("bat", Tags.BrickUp, 1)]
+    [InlineData("bat", Tags.Kill, 1)]
+    [InlineData("bat", Tags.Boom, 0)]
+    [InlineData("paper-lantern", Tags.BrickUp, 0)]
+    [InlineData("paper-lantern", Tags.Kill, 1)]
+    [InlineData("paper-lantern", Tags.KillAll, 1)]
+    [InlineData("paper-lantern", Tags.Boom, 0)]
+    public void A_raider_knocked_out_by_the_level_shows_the_hit_flash_as_its_own_rule_says(
+        string kind,
+        string tag,
+        int flashes
+    )
+    {
+        var game = Begin(Drop, $"{{ template = '{kind}', Raider.rangerAttackMax = 0, {Still(kind)} }}");
+        var raider = game.Awake().Single();
+
+        game.Cover(raider, tag);
+
+        Assert.True(raider.EnemyState.Die1);
+        Assert.Equal(flashes, game.Named("hit-effect").Count);
+    }
+
+    /// <summary>Its rays reach 0.4; it flies down and to the left at (-3.4, -1.7).</summary>
+    [Theory]
+    [InlineData("floor", -1.7, 0.85)]
+    [InlineData("wall", 1.7, -0.85)]
+    [InlineData("corner", -1.7, 0.85)]
+    [InlineData("Hob", -3.4, -1.7)]
+    public void A_lantern_fireball_goes_out_at_half_speed_off_what_it_meets_and_flies_on_through_Hob(
+        string meets,
+        float x,
+        float y
+    )
+    {
+        var game = Begin("#............#\n#............#\n#.........H..#\n##############", "paper-lantern");
+        var tile = game.World.Scene.Grid.Tile;
+        var at = meets switch
+        {
+            "floor" => new Vector2(6 * tile, tile + 0.3f),
+            "wall" => new Vector2(tile + 0.3f, 3.5f * tile),
+            "corner" => new Vector2(tile + 0.3f, tile + 0.3f),
+            _ => game.Hob.Position + new Vector2(0, 0.5f),
+        };
+        var fire = game.World.Spawn(game.World.Template("lantern-fire").Root, at).Require<FireEnemyE14>();
+
+        game.Run("2");
+
+        Assert.Equal(new(x, y), fire.Require<Body>().Velocity);
+        Assert.Equal(ClipNames.Die, fire.Require<SpriteAnimator>().Clip);
+        game.Until(() => fire.IsRemoved, ticks: 18);
     }
 
     /// <summary>Its art is turned the same way whichever way it darts.</summary>
@@ -295,4 +401,8 @@ public sealed class FlierTests
         Assert.True(gnat.Position.Y < height - 2.5f);
         game.Until(() => gnat.IsRemoved, ticks: 50);
     }
+
+    /// <summary>Settings that keep a raider in its place.</summary>
+    static string Still(string kind) =>
+        kind == "bat" ? "EnemyE13.SpeedIdle = 0" : "EnemyE14 = { Speed = 0, speedVertical = 0 }";
 }
