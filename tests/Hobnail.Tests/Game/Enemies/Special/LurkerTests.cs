@@ -208,6 +208,53 @@ public sealed class LurkerTests
         Assert.Equal(kills, snake.IsDead);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_struck_snake_goes_on_its_way_until_it_is_gone_unless_ice_holds_it(bool iced)
+    {
+        var game = Begin(Yard, PowerForm.Big, ('p', "snake-pipe"));
+        var snake = game.Until(() => game.All<Snake>().Count > 0).The<Snake>();
+        game.Until(() => snake.Travel > 0.5f);
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+        game.Until(() => snake.IsDead, ticks: 5);
+        if (iced)
+        {
+            game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+            game.Until(() => snake.IsFrozen, ticks: 3);
+        }
+        var travel = snake.Travel;
+        game.Run("2");
+
+        Assert.False(snake.IsRemoved);
+        Assert.Equal(iced, snake.Travel == travel);
+        game.Until(() => snake.IsRemoved, ticks: 6).Run("1");
+        Assert.Empty(game.All<CubeIceSnake>());
+    }
+
+    [Theory]
+    [InlineData("{ template = 'snake', Snake = { VelocityY = 0, Rotate = 90 } }", 0, 1)]
+    [InlineData("{ template = 'fire-snake', SnakeFire = { VelocityY = 0, Rotate = 180, distance = 0 } }", 0, 1)]
+    [InlineData("{ template = 'snake-right', SnakeLeft = { VelocityX = 0, Scale = -1 } }", -90, 1)]
+    [InlineData(
+        "{ template = 'fire-snake-right', SnakeFireLeft = { VelocityX = 0, Scale = -1, distance = 0 } }",
+        -90,
+        -1
+    )]
+    public void Only_sideways_snakes_are_turned_and_all_but_the_plain_sideways_one_take_their_scale(
+        string snake,
+        float turn,
+        float height
+    )
+    {
+        var game = Begin("#H.....e.#\n##########", snake);
+        var serpent = game.The<Serpent>();
+        Assert.Equal((turn, height), (serpent.Object.Rotation, serpent.Object.LocalScale.Y));
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, serpent.Position);
+        game.Until(() => serpent.IsDead, ticks: 5);
+        Assert.Equal(-turn, game.The<SpawnSnakeDie>().Object.Rotation);
+    }
+
     [Fact]
     public void A_snake_bursts_once_for_each_blow_until_it_is_gone()
     {
