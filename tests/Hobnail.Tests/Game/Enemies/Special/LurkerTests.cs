@@ -440,7 +440,57 @@ public sealed class LurkerTests
         }
 
         if (!perch.IsDead)
-            game.Until(() => perch.Position.Y == line, ticks: 90).Until(() => perch.Position.Y > line + 2);
+            game.Until(() => perch.Position.Y > line + 2, ticks: 120);
+    }
+
+    [Fact]
+    public void A_perch_thawed_under_the_line_leaps_at_a_Hob_in_sight_from_where_it_is()
+    {
+        const string slow = "speedSwingUp = [0, 0.3], speedUpDownAfterFrozen = [0, 0.3]";
+        var game = Begin(Pond, $"{{ template = 'perch', FishRunFly = {{ DistanceWithPlayer = 9, {slow} }} }}");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.Until(() => perch.Position.Y < line - 0.3f).Until(() => perch.Position.Y > line - 0.8f);
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5).Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond + 5);
+        Assert.True(perch.Position.Y < line - 0.3f);
+
+        Assert.InRange(game.SecondsUntil(() => perch.Position.Y > line + 0.5f), 0, 0.5);
+    }
+
+    [Fact]
+    public void A_perch_kept_winded_by_one_swing_up_leaps_again_as_soon_as_the_next_brings_it_back()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.DistanceWithPlayer = 9 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        bool Up() => perch.Position.Y > line + 0.5f;
+        bool Under() => perch.Position.Y < line - 0.1f;
+
+        game.Until(Up).Until(Under).Until(Up).Until(Under);
+
+        Assert.InRange(game.SecondsUntil(Up), 0.5, 1.2);
+    }
+
+    [Fact]
+    public void A_perch_that_leaps_out_of_sight_lands_under_the_line_and_waits_there_until_seen()
+    {
+        var game = Begin(
+            $"#......H{new string('.', 63)}#\n{string.Join('\n', Pond.Split('\n')[2..].Select(row => row + new string('#', 48)))}",
+            "{ template = 'perch', FishRunFly.DistanceWithPlayer = 9 }"
+        );
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.Until(() => perch.Position.Y > line + 1);
+
+        game.Hob.Object.Position += new Vector2(45, 0);
+        game.Wait(4);
+        Assert.False(perch.Object.IsVisible);
+        Assert.Equal(line - 1, perch.Position.Y, 0.001);
+
+        game.Hob.Object.Position -= new Vector2(45, 0);
+        game.Until(() => perch.Position.Y == line, ticks: 90);
     }
 
     [Fact]
