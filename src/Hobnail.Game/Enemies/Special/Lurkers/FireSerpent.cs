@@ -37,7 +37,12 @@ public abstract class FireSerpent(Vector2 axis) : Serpent(axis)
     {
         Object.LocalScale = new(LooksBack ? -1 : 1, Scale);
         var toHob = Hob.Position - Position;
-        if (!_reloading.IsUp && Math.Abs(toHob.X) <= distance && (checkSide ? Travel >= Out : Travel <= AtStart))
+        if (
+            !IsDead
+            && !_reloading.IsUp
+            && Math.Abs(toHob.X) <= distance
+            && (checkSide ? Travel >= Out : Travel <= AtStart)
+        )
             StartRoutine(Spit(right: toHob.X > 0, high: toHob.Y > 0));
     }
 

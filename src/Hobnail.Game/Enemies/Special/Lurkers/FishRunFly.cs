@@ -32,15 +32,24 @@ public sealed class FishRunFly : Fish
         speedSwingUp,
         speedUpDownAfterFrozen;
 
-    /// <summary>Seconds from the end of one leap until it is ready for the next.</summary>
+    /// <summary>Seconds from a frame of its way back to the line until it may sight Hob again.</summary>
     public float timeDelay;
 
-    /// <summary>It has leapt, and is not yet ready for the next leap.</summary>
+    /// <summary>It has sighted Hob, and is not yet ready to sight him again.</summary>
     readonly TimedFlag _winded = new();
     MainCharacter? _hob;
     Vector2 _start;
     Stage _stage;
     float _side = -1;
+
+    /// <summary>It has sighted Hob and leaps as soon as it is free to.</summary>
+    bool _sighted;
+
+    /// <summary>Thawed, it is making for the line; a leap on the way does not end that.</summary>
+    bool _returning;
+
+    /// <summary>Where the ice let it go.</summary>
+    float _thawedY;
 
     enum Stage
     {
@@ -50,8 +59,11 @@ public sealed class FishRunFly : Fish
         Returning,
     }
 
-    /// <summary>Once it has left the line, it finds its way back even off screen.</summary>
-    protected override bool MaySleep => _stage == Stage.Swimming;
+    /// <summary>
+    /// Only what leaves the view from the line or above it sleeps: a leap that takes it out of sight goes on to its end,
+    /// while one that is below the line finds its way back, even off screen.
+    /// </summary>
+    protected override bool MaySleep => _hob is null || Position.Y >= _start.Y;
 
     protected override void OnFirstFrame() => (_hob, _start) = (FindPlayer(), Position);
 
@@ -59,23 +71,26 @@ public sealed class FishRunFly : Fish
     {
         if (TimeStandsStill || IsFrozen || IsDead || _hob is null)
             return;
-        if (_stage == Stage.Swimming)
-            Swim(_hob.Position.X - Position.X);
-        else if (_stage == Stage.Returning)
-            Return();
-        else if (_stage == Stage.SwingingUp)
-            SwingUp();
-        else if (Position.Y <= _start.Y - Slack)
-        {
+        var toHob = _hob.Position.X - Position.X;
+        if (_stage == Stage.Swimming && startRun && !Leaping)
+            Patrol();
+        // It keeps an eye on Hob whatever it is doing.
+        if (Math.Abs(toHob) <= DistanceWithPlayer && !_winded.IsUp)
+            (_winded.IsUp, _sighted, startRun) = (true, true, false);
+        if (_sighted && _stage is not (Stage.Leaping or Stage.SwingingUp))
+            Aim(toHob);
+        if (Position.Y <= _start.Y - Slack)
             _stage = Stage.SwingingUp;
-            _winded.LowerAfter(this, timeDelay);
-        }
+        if (_stage == Stage.SwingingUp)
+            SwingUp();
+        if (_returning)
+            Return();
     }
 
     protected override void OnThawed()
     {
         base.OnThawed();
-        _stage = Stage.Returning;
+        (_stage, _returning, _thawedY, _sighted, startRun) = (Stage.Returning, true, Position.Y, false, false);
     }
 
     protected override void OnKilled()
@@ -84,24 +99,22 @@ public sealed class FishRunFly : Fish
         Object.Remove(SinkTime);
     }
 
-    void Swim(float toHob)
+    void Aim(float toHob)
     {
-        if (Math.Abs(toHob) <= DistanceWithPlayer && !_winded.IsUp)
-        {
-            (_stage, _winded.IsUp) = (Stage.Leaping, true);
-            DistanceJumpX = Math.Abs(DistanceJumpX) * Maths.Sign(toHob);
-            Face(toHob);
-            animator.Play(ClipNames.AttackReady);
-            After(AimTime, FishJump);
-        }
-        else if (startRun)
-        {
-            if (Math.Abs(Position.X - _start.X) >= DistanceRunX)
-                _side = Maths.Sign(_start.X - Position.X);
-            // Facing the way it swims, not the way it last leapt, so that it never swims tail first.
-            Face(_side);
-            Position += new Vector2(_side * Math.Abs(speedRun.X), speedRun.Y) * DeltaTime;
-        }
+        (_stage, _sighted) = (Stage.Leaping, false);
+        DistanceJumpX = Math.Abs(DistanceJumpX) * Maths.Sign(toHob);
+        Face(toHob);
+        animator.Play(ClipNames.AttackReady);
+        After(AimTime, FishJump);
+    }
+
+    void Patrol()
+    {
+        if (Math.Abs(Position.X - _start.X) >= DistanceRunX)
+            _side = Maths.Sign(_start.X - Position.X);
+        // Facing the way it swims, not the way it last leapt, so that it never swims tail first.
+        Face(_side);
+        Position += new Vector2(_side * Math.Abs(speedRun.X), speedRun.Y) * DeltaTime;
     }
 
     void FishJump()
@@ -113,29 +126,38 @@ public sealed class FishRunFly : Fish
 
     void SwingUp()
     {
-        if (Leaping)
-            return;
-        Position += speedSwingUp * DeltaTime;
-        if (Position.Y >= _start.Y)
-            Resume();
+        if (!Leaping)
+        {
+            Position += speedSwingUp * DeltaTime;
+            if (Position.Y >= _start.Y)
+                Resume();
+        }
+        // Each frame of it sets a delay going, and the first to run out lets it sight Hob again.
+        _winded.LowerAfter(this, timeDelay);
     }
 
-    /// <summary>It rises twice as fast as it sinks.</summary>
+    /// <summary>From above the line it sinks; from below it rises, twice as fast if the ice let it go there.</summary>
     void Return()
     {
-        var step = speedUpDownAfterFrozen * (Position.Y < _start.Y ? 2 : 1) * DeltaTime;
-        Position = new(Position.X + step.X, Maths.MoveTowards(Position.Y, _start.Y, Math.Abs(step.Y)));
+        if (!Leaping)
+        {
+            var below = Position.Y <= _start.Y;
+            var pace = below ? (_thawedY <= _start.Y ? 2 : 1) : (_thawedY >= _start.Y ? 1 : 0);
+            var step = speedUpDownAfterFrozen * pace * DeltaTime;
+            Position = new(Position.X + step.X, Maths.MoveTowards(Position.Y, _start.Y, Math.Abs(step.Y)));
+        }
         if (Math.Abs(Position.Y - _start.Y) > Slack)
             return;
+        (_returning, startRun) = (false, true);
         _winded.LowerAfter(this, timeDelay);
-        Resume();
+        if (_stage == Stage.Returning)
+            Resume();
     }
 
     void Resume()
     {
+        // Put back on the line exactly, so that a patrol that has nothing of its own upward keeps to it.
         (_stage, startRun, Object.Y) = (Stage.Swimming, true, _start.Y);
         animator.Play(ClipNames.Idle);
-        if (!Object.IsVisible)
-            OnInvisible();
     }
 }

@@ -62,8 +62,7 @@ public abstract class Lurker : SleepsOffScreen
         // Each row of the rule that finds the touch deadly is a blow of its own, with its own burst.
         for (var blow = 0; blow < blows; blow++)
             Kill();
-        // Ice finds nothing to hold in one that is dying: it would otherwise come back to life at the thaw.
-        if (reaction == Reaction.Freeze && !IsFrozen && !IsDead)
+        if (reaction == Reaction.Freeze && !IsFrozen && (!IsDead || IceHoldsTheDying))
             Freeze();
     }
 
@@ -81,6 +80,9 @@ public abstract class Lurker : SleepsOffScreen
 
     /// <summary>Whether a charge or a spin reaches it from an enemy that is no longer tagged as one, such as one in flames.</summary>
     protected virtual bool RunsDownWhateverItsTag => false;
+
+    /// <summary>Whether ice holds one that is dying. A fish would otherwise come back to life at the thaw.</summary>
+    protected virtual bool IceHoldsTheDying => false;
 
     /// <summary>Whether a sleeping shell is deadly while Hob holds it or has thrown it.</summary>
     protected virtual bool HeldShellsKill => false;

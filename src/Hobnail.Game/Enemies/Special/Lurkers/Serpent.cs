@@ -22,10 +22,10 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     public float Length;
 
-    /// <summary>Its vertical scale: −1 hangs it from a ceiling.</summary>
+    /// <summary>Its vertical scale: −1 hangs it from a ceiling. A sideways snake without spit keeps its template's.</summary>
     public float Scale = 1;
 
-    /// <summary>Degrees: 90 points it to the left, −90 to the right.</summary>
+    /// <summary>Degrees, for a sideways snake only: 90 points it to the left, −90 to the right.</summary>
     public float Rotate;
 
     /// <summary>The burst that it dies in.</summary>
@@ -50,6 +50,12 @@ public abstract class Serpent(Vector2 axis) : Lurker
 
     bool Sideways => axis.X != 0;
 
+    /// <summary>Whether it takes <see cref="Scale"/> as its height.</summary>
+    protected virtual bool TakesScale => true;
+
+    /// <summary>Upright snakes are never turned, whatever their <see cref="Rotate"/>.</summary>
+    float Turn => Sideways ? Rotate : 0;
+
     /// <summary>All but a hanging snake stay inside while Hob is at the pipe.</summary>
     bool Hides => (Sideways || Scale == 1) && Travel == _lair && Math.Abs(Position.X - Hob.Position.X) <= ShyDistance;
 
@@ -59,9 +65,11 @@ public abstract class Serpent(Vector2 axis) : Lurker
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Object.LocalScale, Object.Rotation) = (new(1, Scale), Rotate);
+        if (TakesScale)
+            Object.LocalScale = new(1, Scale);
+        Object.Rotation = Turn;
         (_start, _goal) = (Position, Length);
-        _lair = Vector2.Dot(Maths.Rotate(Maths.Up * Scale, Rotate), axis) > 0 ? 0 : Length;
+        _lair = Vector2.Dot(Sideways ? Maths.Rotate(Maths.Up, Rotate) : Maths.Up * Scale, axis) > 0 ? 0 : Length;
     }
 
     protected override void OnFirstFrame() => Hob = FindPlayer()!;
@@ -69,7 +77,8 @@ public abstract class Serpent(Vector2 axis) : Lurker
     protected override void OnFrame()
     {
         // The ice holds it even when it has been off screen, or it would slide on in its cube with its head out of it.
-        if (TimeStandsStill || IsFrozen || IsDead || Hob is null)
+        // Struck, it goes on its way until it is gone.
+        if (TimeStandsStill || IsFrozen || Hob is null)
             return;
         Box.Enabled = !Hides;
         if (!_pausing.IsUp && Box.Enabled)
@@ -80,21 +89,28 @@ public abstract class Serpent(Vector2 axis) : Lurker
     /// <summary>A shell need not spin to kill a snake: it is enough that Hob holds or has thrown it.</summary>
     protected override bool HeldShellsKill => true;
 
+    /// <summary>It is gone long before any thaw, so ice still holds it in its last moment.</summary>
+    protected override bool IceHoldsTheDying => true;
+
     protected override void OnKilled()
     {
         // Out of harm's way at once: Hob's spin or slide carries him on into the snake that it has just ended.
         Object.Layer = Layers.Default;
-        Spawn(SnakeDie, Position).Rotation = -Rotate;
+        Spawn(SnakeDie, Position).Rotation = -Turn;
         Object.Remove(VanishTime);
     }
 
-    protected override void OnFrozen() => animator.Play(ClipNames.SnakeFrozen);
+    protected override void OnFrozen()
+    {
+        if (!IsDead)
+            animator.Play(ClipNames.SnakeFrozen);
+    }
 
     protected override void OnThawed() => animator.Play(ClipNames.Snake);
 
     void Slither()
     {
-        if (Travel == _lair)
+        if (Travel == _lair && !IsDead)
             PlaySound(HissSound);
         Travel = Maths.MoveTowards(Travel, _goal, Speed * DeltaTime);
         Position = _start + axis * Travel;
@@ -119,6 +135,8 @@ public sealed class SnakeLeft() : Serpent(Maths.Right)
     public float VelocityX;
 
     protected override bool RunsDownWhateverItsTag => true;
+
+    protected override bool TakesScale => false;
 
     protected override float Speed => VelocityX;
 }

@@ -208,6 +208,53 @@ public sealed class LurkerTests
         Assert.Equal(kills, snake.IsDead);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_struck_snake_goes_on_its_way_until_it_is_gone_unless_ice_holds_it(bool iced)
+    {
+        var game = Begin(Yard, PowerForm.Big, ('p', "snake-pipe"));
+        var snake = game.Until(() => game.All<Snake>().Count > 0).The<Snake>();
+        game.Until(() => snake.Travel > 0.5f);
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+        game.Until(() => snake.IsDead, ticks: 5);
+        if (iced)
+        {
+            game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+            game.Until(() => snake.IsFrozen, ticks: 3);
+        }
+        var travel = snake.Travel;
+        game.Run("2");
+
+        Assert.False(snake.IsRemoved);
+        Assert.Equal(iced, snake.Travel == travel);
+        game.Until(() => snake.IsRemoved, ticks: 6).Run("1");
+        Assert.Empty(game.All<CubeIceSnake>());
+    }
+
+    [Theory]
+    [InlineData("{ template = 'snake', Snake = { VelocityY = 0, Rotate = 90 } }", 0, 1)]
+    [InlineData("{ template = 'fire-snake', SnakeFire = { VelocityY = 0, Rotate = 180, distance = 0 } }", 0, 1)]
+    [InlineData("{ template = 'snake-right', SnakeLeft = { VelocityX = 0, Scale = -1 } }", -90, 1)]
+    [InlineData(
+        "{ template = 'fire-snake-right', SnakeFireLeft = { VelocityX = 0, Scale = -1, distance = 0 } }",
+        -90,
+        -1
+    )]
+    public void Only_sideways_snakes_are_turned_and_all_but_the_plain_sideways_one_take_their_scale(
+        string snake,
+        float turn,
+        float height
+    )
+    {
+        var game = Begin("#H.....e.#\n##########", snake);
+        var serpent = game.The<Serpent>();
+        Assert.Equal((turn, height), (serpent.Object.Rotation, serpent.Object.LocalScale.Y));
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, serpent.Position);
+        game.Until(() => serpent.IsDead, ticks: 5);
+        Assert.Equal(-turn, game.The<SpawnSnakeDie>().Object.Rotation);
+    }
+
     [Fact]
     public void A_snake_bursts_once_for_each_blow_until_it_is_gone()
     {
@@ -393,7 +440,57 @@ public sealed class LurkerTests
         }
 
         if (!perch.IsDead)
-            game.Until(() => perch.Position.Y == line, ticks: 90).Until(() => perch.Position.Y > line + 2);
+            game.Until(() => perch.Position.Y > line + 2, ticks: 120);
+    }
+
+    [Fact]
+    public void A_perch_thawed_under_the_line_leaps_at_a_Hob_in_sight_from_where_it_is()
+    {
+        const string slow = "speedSwingUp = [0, 0.3], speedUpDownAfterFrozen = [0, 0.3]";
+        var game = Begin(Pond, $"{{ template = 'perch', FishRunFly = {{ DistanceWithPlayer = 9, {slow} }} }}");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.Until(() => perch.Position.Y < line - 0.3f).Until(() => perch.Position.Y > line - 0.8f);
+
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5).Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond + 5);
+        Assert.True(perch.Position.Y < line - 0.3f);
+
+        Assert.InRange(game.SecondsUntil(() => perch.Position.Y > line + 0.5f), 0, 0.5);
+    }
+
+    [Fact]
+    public void A_perch_kept_winded_by_one_swing_up_leaps_again_as_soon_as_the_next_brings_it_back()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.DistanceWithPlayer = 9 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        bool Up() => perch.Position.Y > line + 0.5f;
+        bool Under() => perch.Position.Y < line - 0.1f;
+
+        game.Until(Up).Until(Under).Until(Up).Until(Under);
+
+        Assert.InRange(game.SecondsUntil(Up), 0.5, 1.2);
+    }
+
+    [Fact]
+    public void A_perch_that_leaps_out_of_sight_lands_under_the_line_and_waits_there_until_seen()
+    {
+        var game = Begin(
+            $"#......H{new string('.', 63)}#\n{string.Join('\n', Pond.Split('\n')[2..].Select(row => row + new string('#', 48)))}",
+            "{ template = 'perch', FishRunFly.DistanceWithPlayer = 9 }"
+        );
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.Until(() => perch.Position.Y > line + 1);
+
+        game.Hob.Object.Position += new Vector2(45, 0);
+        game.Wait(4);
+        Assert.False(perch.Object.IsVisible);
+        Assert.Equal(line - 1, perch.Position.Y, 0.001);
+
+        game.Hob.Object.Position -= new Vector2(45, 0);
+        game.Until(() => perch.Position.Y == line, ticks: 90);
     }
 
     [Fact]
