@@ -8,12 +8,14 @@ using Hobnail.Engine.Storage;
 using Hobnail.Game;
 using Microsoft.Xna.Framework.Graphics;
 
-// Hobnail [SCENE] [--stats], or Hobnail --rehearse ROUTES
+// Hobnail [SCENE] [--stats]; without a window, Hobnail --rehearse ROUTES or Hobnail --soak ROUTES TICKS [SEED]
 const string Stats = "--stats";
 var firstScene = args.FirstOrDefault(word => word != Stats) ?? HobnailGame.FirstScene;
 
 if (args is ["--rehearse", var routes])
     return new Rehearsal(new(ContentLibrary.Locate()), MainWindow.Atlases, Console.Out).Run(routes);
+if (args is ["--soak", .. var soak])
+    return SoakRun.Run(new(ContentLibrary.Locate()), soak, Console.Out, Console.Error);
 
 Heap.GiveBackLargeBlocks();
 NativeLibraries.Locate();

@@ -2,23 +2,16 @@ using System.Text.Json;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Storage;
+using Hobnail.Soaking;
 
 namespace Hobnail.Tools;
 
 /// <summary>Reads the arguments that several commands share.</summary>
 static class Workbench
 {
-    /// <summary>The recorded routes, each named after its scene.</summary>
-    public static List<(string Name, string Scene, Route Route)> Routes(ContentLibrary content) =>
-        content.Keep<List<(string, string, Route)>>(
-            "routes",
-            () =>
-                [
-                    .. content
-                        .Files("../tests/routes", ".route")
-                        .Select(file => (file.Key, file.Key.Split('.')[0], Route.Read(file.Value))),
-                ]
-        );
+    /// <summary>The recorded routes of the repository.</summary>
+    public static IReadOnlyList<RecordedRoute> Routes(ContentLibrary content) =>
+        RecordedRoute.In(content, Path.Combine(content.Root, "../tests/routes"));
 
     public static Store Profile(FileInfo? file)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hobnail.Engine.Content;
 using Hobnail.Engine.Loading;
+using Hobnail.Soaking;
 using Hobnail.Tools.Pictures;
 
 namespace Hobnail.Tools.Soaking;
@@ -8,8 +9,6 @@ namespace Hobnail.Tools.Soaking;
 /// <summary>Plays at random, on every core, until something breaks or the ticks are used up.</summary>
 sealed class SoakCommand : Command
 {
-    const int FailuresShown = 20;
-
     readonly Argument<string?> _scene = new("SCENE")
     {
         Description = "Start only from this scene",
@@ -38,48 +37,18 @@ sealed class SoakCommand : Command
     {
         var content = new ContentLibrary(ContentLibrary.Locate());
         var only = given.GetValue(_scene);
-        List<SceneFile> scenes = only is null
-            ? [.. SceneFile.Names(content).Select(name => content.Get<SceneFile>(name))]
-            : [SceneFile.Open(content, only)];
-        var (seed, wanted, ticks, games, failures) = (given.GetValue(_seed), given.GetValue(_ticks), 0L, 0, 0);
+        var soak = only is null
+            ? new Soak(content, Workbench.Routes(content))
+            : new Soak(content, [SceneFile.Open(content, only)], Workbench.Routes(content));
+        var outcome = soak.Run(given.GetValue(_seed), given.GetValue(_ticks), Report);
+        Console.WriteLine(outcome);
+        return outcome.Failures == 0 ? 0 : 1;
 
-        // In batches, so that the same arguments play the same games however the threads fall.
-        for (var batch = 1; ticks < wanted && failures < FailuresShown; games += batch, batch = Math.Min(2 * batch, 32))
+        void Report(Failure failure)
         {
-            var played = Enumerable
-                .Range(seed + games, batch)
-                .AsParallel()
-                .AsOrdered()
-                .Select(own =>
-                {
-                    var episode = new Episode(content, scenes, own);
-                    return (Seed: own, Episode: episode, Trouble: episode.Play());
-                });
-            foreach (var (own, episode, trouble) in played)
-            {
-                ticks += Math.Max(1, episode.World.Clock.Tick);
-                if (trouble is null)
-                    continue;
-                failures++;
-                Report(
-                    episode,
-                    trouble,
-                    $"soak-{own}",
-                    $"scripts/dev soak --seed {own} --ticks 1 {(only is null ? "" : $"'{only}'")}"
-                );
-            }
+            SceneShots.Screen(failure.Episode.World, 1, failure.Where + ".png");
+            var again = $"scripts/dev soak --seed {failure.Seed} --ticks 1 {(only is null ? "" : $"'{only}'")}";
+            Console.Error.WriteLine($"{failure}\n  see {failure.Where}.route and .png; again: {again}");
         }
-        Console.WriteLine($"{ticks} ticks in {games} games, {failures} failures");
-        return failures == 0 ? 0 : 1;
-    }
-
-    static void Report(Episode episode, string trouble, string name, string again)
-    {
-        var path = Path.Combine(Path.GetTempPath(), name);
-        File.WriteAllText(path + ".route", episode.Route);
-        SceneShots.Screen(episode.World, 1, path + ".png");
-        Console.Error.WriteLine(
-            $"{episode.World.Scene.Name}, tick {episode.World.Clock.Tick}: {trouble}\n  see {path}.route and .png; again: {again}"
-        );
     }
 }

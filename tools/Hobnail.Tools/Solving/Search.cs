@@ -6,6 +6,7 @@ using Hobnail.Engine.Timing;
 using Hobnail.Game.Core;
 using Hobnail.Game.Core.Dialogs;
 using Hobnail.Game.Player;
+using Hobnail.Soaking;
 
 namespace Hobnail.Tools.Solving;
 

@@ -5,6 +5,7 @@ using Hobnail.Engine.Loading;
 using Hobnail.Engine.Scenes;
 using Hobnail.Game;
 using Hobnail.Game.Core;
+using Hobnail.Soaking;
 
 namespace Hobnail.Tools.Solving;
 

@@ -5,7 +5,7 @@ using Hobnail.Game.Core;
 using Hobnail.Game.Core.Display;
 using Hobnail.Game.Enemies.Common.Spawning;
 
-namespace Hobnail.Tools.Soaking;
+namespace Hobnail.Soaking;
 
 /// <summary>Looks at a game after each tick for what must never happen, however it is played.</summary>
 sealed class Watchdog(World world)

@@ -1,10 +1,10 @@
 using Hobnail.Engine.Input;
 using Hobnail.Engine.Scenes;
 
-namespace Hobnail.Tools.Solving;
+namespace Hobnail.Soaking;
 
 /// <summary>Makes up a few seconds of play: random, but holding its keys as a person would.</summary>
-static class Improviser
+public static class Improviser
 {
     /// <summary>The ticks between two changes of input, at the least.</summary>
     public const int Beat = 6;

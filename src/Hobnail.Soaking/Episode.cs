@@ -6,12 +6,11 @@ using Hobnail.Engine.Timing;
 using Hobnail.Engine.Ui;
 using Hobnail.Game;
 using Hobnail.Game.Core;
-using Hobnail.Tools.Solving;
 
-namespace Hobnail.Tools.Soaking;
+namespace Hobnail.Soaking;
 
 /// <summary>One game of random play, all of it decided by its seed: some way along a route, in some form, then at random.</summary>
-sealed class Episode
+public sealed class Episode
 {
     const int RandomTicks = 40 * Clock.TicksPerSecond;
 
@@ -22,12 +21,19 @@ sealed class Episode
 
     readonly Dice _dice;
     readonly List<Route.Step> _played = [];
+    readonly IReadOnlyList<RecordedRoute> _routes;
     readonly SceneFile _scene;
     string _gift = "";
 
-    public Episode(ContentLibrary content, IReadOnlyList<SceneFile> scenes, int seed)
+    /// <param name="routes">Where a game may begin, some way along one of them.</param>
+    public Episode(
+        ContentLibrary content,
+        IReadOnlyList<SceneFile> scenes,
+        IReadOnlyList<RecordedRoute> routes,
+        int seed
+    )
     {
-        (_dice, _scene) = (new(seed, nameof(Episode)), scenes[int.Abs(seed % scenes.Count)]);
+        (_dice, _scene, _routes) = (new(seed, nameof(Episode)), scenes[int.Abs(seed % scenes.Count)], routes);
         World = new(content, HobnailGame.Vocabulary);
     }
 
@@ -62,7 +68,7 @@ sealed class Episode
 
     IEnumerable<Route.Step> Steps()
     {
-        if (Workbench.Routes(World.Content).Where(route => route.Scene == _scene.Name).ToList() is [_, ..] routes)
+        if (_routes.Where(route => route.Scene == _scene.Name).ToList() is [_, ..] routes)
         {
             var steps = Pick(routes).Route.Steps;
             foreach (var step in steps.Take(_dice.Between(1, steps.Count + 1)))
