@@ -79,6 +79,8 @@ public sealed class EnemyE07State : CommonState
     /// <summary>Sinking back.</summary>
     public bool ThrowCancel { get; set; }
 
+    public override bool WindsUp => DigReady;
+
     public override void ClearForms() =>
         Idle = WalkDigging = DigReady = DigUp = Walk = DigDown = ThrowReady = Throw = ThrowCancel = false;
 }
@@ -94,7 +96,6 @@ public sealed class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Cli
         (s => s.DigUp, ClipNames.DigUp),
         (s => s.Frozen, ClipNames.Frozen),
         (s => s.Walk, ClipNames.Walk),
-        (s => s.DigReady, ClipNames.AttackReady),
         (s => s.WalkDigging, ClipNames.WalkDigging),
         (s => s.Die2, ClipNames.Idle),
     ];
