@@ -9,6 +9,8 @@ public abstract class AttackState : CommonState
     public bool AttackReady { get; set; }
     public bool Attack { get; set; }
 
+    public override bool WindsUp => AttackReady;
+
     public void BeginIdle() => (Idle, Attack) = (true, false);
 
     public void BeginAttack() => (Idle, AttackReady, Attack) = (false, false, true);
@@ -25,7 +27,6 @@ public abstract class AttackAnimation() : EnemyAnimation<AttackState>(Clips)
         (s => s.DieBurn, ClipNames.DieBurn),
         (s => s.Attack, ClipNames.Attack),
         (s => s.Frozen, ClipNames.Frozen),
-        (s => s.AttackReady, ClipNames.AttackReady),
         (s => s.Idle || s.Die2, ClipNames.Idle),
     ];
 }

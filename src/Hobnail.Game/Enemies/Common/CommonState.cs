@@ -24,6 +24,9 @@ public abstract class CommonState
     public bool Dead => Felled || DieBurn;
     public bool Iced => Frozen || FrozenRun;
 
+    /// <summary>About to attack. Its sprite shows it with a <see cref="WarningBlink"/>, and keeps its clip.</summary>
+    public virtual bool WindsUp => false;
+
     /// <summary>Clears the flags of whatever it was doing in life. A kind adds its own.</summary>
     public virtual void ClearForms() => Idle = false;
 }

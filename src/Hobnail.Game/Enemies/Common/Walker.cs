@@ -82,6 +82,9 @@ public abstract partial class Walker<TState> : Enemy
     /// <summary>Felled while it is frozen, it goes on resting as a platform until the thaw or its end.</summary>
     protected virtual bool KeepsIceWhenFelled => false;
 
+    /// <summary>Felled in its ice, it lies where Hob can stand on it and lift it.</summary>
+    protected override int DeadLayer => KeepsIceWhenFelled && EnemyState.Frozen ? Layers.Liftable : base.DeadLayer;
+
     /// <summary>Otherwise it drops out of Hob's hands.</summary>
     protected virtual bool StaysInHands => Resting;
 

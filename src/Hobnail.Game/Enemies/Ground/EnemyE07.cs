@@ -29,7 +29,6 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
     protected override bool TurnsAtNeighbours => EnemyState.Walk && !EnemyState.DieBurn;
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
-    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override IEnumerable<float> Cycle()
     {
@@ -80,6 +79,8 @@ public sealed class EnemyE07State : CommonState
     /// <summary>Sinking back.</summary>
     public bool ThrowCancel { get; set; }
 
+    public override bool WindsUp => DigReady;
+
     public override void ClearForms() =>
         Idle = WalkDigging = DigReady = DigUp = Walk = DigDown = ThrowReady = Throw = ThrowCancel = false;
 }
@@ -95,7 +96,6 @@ public sealed class ControllerAnimationE07() : EnemyAnimation<EnemyE07State>(Cli
         (s => s.DigUp, ClipNames.DigUp),
         (s => s.Frozen, ClipNames.Frozen),
         (s => s.Walk, ClipNames.Walk),
-        (s => s.DigReady, ClipNames.AttackReady),
         (s => s.WalkDigging, ClipNames.WalkDigging),
         (s => s.Die2, ClipNames.Idle),
     ];

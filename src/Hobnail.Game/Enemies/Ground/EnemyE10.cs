@@ -25,7 +25,6 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
 
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
-    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override IEnumerable<float> Cycle()
     {

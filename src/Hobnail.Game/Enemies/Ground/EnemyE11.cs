@@ -27,7 +27,6 @@ public sealed class EnemyE11 : CyclingWalker<EnemyE11State>
 
     /// <summary>Felled in its ice, it tumbles away still in its cube, as something Hob can stand on.</summary>
     protected override bool KeepsIceWhenFelled => true;
-    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override IEnumerable<float> Cycle()
     {

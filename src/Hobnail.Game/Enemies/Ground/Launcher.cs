@@ -28,7 +28,6 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     protected sealed override float DeathSide => -Facing;
     protected sealed override float SquashTime => 0.5f;
     protected sealed override bool KeepsIceWhenFelled => true;
-    protected sealed override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected sealed override IEnumerable<float> Cycle()
     {

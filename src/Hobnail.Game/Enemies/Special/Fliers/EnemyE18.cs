@@ -44,7 +44,6 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override bool HasKillPlane => false;
     protected override float? KnockOutFall => -150;
     protected override bool KeepsIceWhenFelled => true;
-    protected override int DeadLayer => EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     protected override void Step()
     {

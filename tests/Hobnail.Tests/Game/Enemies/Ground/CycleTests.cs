@@ -23,12 +23,12 @@ public sealed class CycleTests
         """;
 
     [Theory]
-    [InlineData("mole", "Walk Digging 1.2, Attack Ready 0.6, Dig Up 0.6, Walk 2.6, Dig Down 0.6")]
+    [InlineData("mole", "Walk Digging 1.8, Dig Up 0.6, Walk 2.6, Dig Down 0.6")]
     [InlineData("ferret", "Idle 7, Throw Ready 0.45, Throw 0.65, Throw Cancel 0.45")]
     [InlineData("stove", "Idle 4, Attack 0.9")]
-    [InlineData("pop-bottle", "Idle 1, Attack Ready 0.6, Attack 1")]
-    [InlineData("snowman", "Idle 1.8, Attack Ready 0.6, Attack 1")]
-    [InlineData("toad", "Idle 1.4, Attack Ready 0.6, Attack 0.7")]
+    [InlineData("pop-bottle", "Idle 1.6, Attack 1")]
+    [InlineData("snowman", "Idle 2.4, Attack 1")]
+    [InlineData("toad", "Idle 2, Attack 0.7")]
     public void It_goes_round_its_phases(string kind, string round)
     {
         var game = Begin(Pen, kind);
@@ -43,11 +43,11 @@ public sealed class CycleTests
     }
 
     [Theory]
-    [InlineData("mole", ClipNames.WalkDigging, 1.2)]
+    [InlineData("mole", ClipNames.WalkDigging, 1.8)]
     [InlineData("ferret", ClipNames.Idle, 7)]
     [InlineData("stove", ClipNames.Idle, 4)]
-    [InlineData("snowman", ClipNames.Idle, 1.8)]
-    [InlineData("toad", ClipNames.Idle, 1.4)]
+    [InlineData("snowman", ClipNames.Idle, 2.4)]
+    [InlineData("toad", ClipNames.Idle, 2.0)]
     public void Ice_stops_the_round_and_the_thaw_starts_it_afresh(string kind, string first, double seconds)
     {
         var (game, enemy) = Freeze(kind);

@@ -14,7 +14,8 @@ namespace Hobnail.Tests.Game.Enemies.Special;
 
 public sealed class FlierTests
 {
-    const string Sky = """
+    /// <summary>Hob well to the left of whatever flies in, below it.</summary>
+    internal const string Sky = """
         #...............e......#
         #......................#
         #......................#
@@ -36,7 +37,7 @@ public sealed class FlierTests
         var game = Begin(Sky, "bat");
         var bat = game.Awake<EnemyE13>();
 
-        game.Until(() => bat.Clip() == ClipNames.AttackReady);
+        game.Until(() => bat.Require<Sprite>().Color != Color.White);
         var start = bat.Position;
         Assert.Equal(6, start.X - game.Hob.Position.X, 0.05);
         Assert.Equal(start, game.Wait(0.9f).Awake<EnemyE13>().Position);
@@ -174,7 +175,9 @@ public sealed class FlierTests
         for (var tick = 0; tick < 90 && !attacked; tick++)
         {
             Assert.Equal(gap, Gap(game));
-            attacked = game.Run("1").Awake().Single().Clip() is ClipNames.AttackReady or ClipNames.Attack;
+            attacked =
+                game.Run("1").Awake().Single() is var raider
+                && (raider.Require<Sprite>().Color != Color.White || raider.Clip() == ClipNames.Attack);
         }
         Assert.Equal(attacks, attacked);
 
