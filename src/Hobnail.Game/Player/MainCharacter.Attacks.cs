@@ -30,6 +30,9 @@ public sealed partial class MainCharacter
     public Sound? IceShotSound;
     public Sound? SpinSound;
 
+    /// <summary>Cleared by a shot for a moment, so that shots come no faster than the gun can.</summary>
+    bool shoulAttack = true;
+
     /// <summary>The hit boxes in front of and behind him, which turn as he does.</summary>
     public BoxCollider KillRight = null!;
     public BoxCollider KillLeft = null!;
@@ -45,17 +48,18 @@ public sealed partial class MainCharacter
     /// <summary>Gives a shot slot back, if told to, and counts the free ones.</summary>
     public int CalculatorNumber(bool giveBack) => number += giveBack ? 1 : 0;
 
-    /// <summary>Shoots, in a form that can.</summary>
+    /// <summary>Shoots, in a form that can. Every call ends the pose of the shot before.</summary>
     public void Shotting()
     {
-        if (Shot is null || number <= 0 || State.Firing || State.Frozen || IsDown)
+        State.Firing = false;
+        if (Shot is null || number <= 0 || !shoulAttack || State.Frozen || IsDown)
             return;
         State.CanShoot = !stay && !State.WallClinging && !State.LadderClimbing && !State.Sit && !State.Crouching;
         if (!State.CanShoot || ProbeSide(Facing, Muzzle.Y, ShotClearance, LayerMaskCheckShotting))
             return;
         PlaySound(status == PowerForm.Ice ? IceShotSound : PlayerShotSfx);
-        State.Firing = true;
-        After(ShotTime, () => State.Firing = false);
+        (State.Firing, shoulAttack) = (true, false);
+        After(ShotTime, () => (State.Firing, shoulAttack) = (false, true));
         After(0, Fire);
     }
 

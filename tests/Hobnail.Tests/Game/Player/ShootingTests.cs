@@ -100,6 +100,20 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void A_call_that_comes_too_soon_after_a_shot_ends_its_pose_and_shoots_nothing()
+    {
+        var game = Yard.Start(Alley, PowerForm.Fire);
+        game.Hob.Shotting();
+        Assert.Equal((true, 1), (game.Run("1").State.Firing, game.All<ProjectileB>().Count()));
+
+        game.Hob.Shotting();
+        Assert.Equal((false, 1), (game.Run("1").State.Firing, game.All<ProjectileB>().Count()));
+
+        game.Wait(0.1f).Hob.Shotting();
+        Assert.Equal((true, 2), (game.Run("1").State.Firing, game.All<ProjectileB>().Count()));
+    }
+
+    [Fact]
     public void A_Hob_who_cannot_move_still_shoots()
     {
         var game = Yard.Start(Alley, PowerForm.Fire);
