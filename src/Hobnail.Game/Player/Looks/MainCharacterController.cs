@@ -82,7 +82,9 @@ public sealed class MainCharacterController : GameBehaviour
 
     void ShowTrail()
     {
-        Trail.Enabled = (State.Sit || State.RunFast) && !State.HoverUp && Hob._controller.State.IsGrounded;
+        // The ground ends a cling before he lands, so the test of the cling only stands guard.
+        Trail.Enabled =
+            (State.Sit || State.RunFast) && !State.WallClinging && !State.HoverUp && Hob._controller.State.IsGrounded;
         (Trail.Width, Trail.Offset.Y) =
             Hob.status == PowerForm.Small ? (SmallTrailWidth, 0) : (GrownTrailWidth, GrownTrailHeight);
     }
