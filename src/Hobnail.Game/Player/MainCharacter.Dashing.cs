@@ -25,9 +25,10 @@ public sealed partial class MainCharacter
     {
         if (!DashEnabled || !State.CanMoveFreely || IsDown)
             return;
+        // The stick held exactly at the threshold asks for neither.
         if (_verticalMove < DiveThreshold)
             StartRoutine(Dive());
-        else if (State.CanDash)
+        else if (_verticalMove > DiveThreshold && State.CanDash)
             StartRoutine(Boost());
     }
 

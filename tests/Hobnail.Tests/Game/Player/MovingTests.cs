@@ -304,6 +304,23 @@ public sealed class MovingTests
         Assert.Equal(0.75f, game.X - start, 0.1f);
     }
 
+    [Theory]
+    [InlineData(-0.79f, true, false)]
+    [InlineData(-0.8f, false, false)]
+    [InlineData(-0.81f, false, true)]
+    public void A_dash_with_the_stick_held_well_down_is_a_dive_and_right_between_is_neither(
+        float down,
+        bool dashes,
+        bool dives
+    )
+    {
+        var game = Yard.Start(Yard.Flat).Run("1 jump, 5 jump");
+        game.World.Devices.Stick = new(0, down);
+        game.Run("1").Hob.Dash();
+
+        Assert.Equal((dashes, dives), (game.Run("1").State.Dashing, game.State.Diving));
+    }
+
     [Fact]
     public void A_locked_Hob_ignores_the_stick_the_jump_and_the_pause()
     {
