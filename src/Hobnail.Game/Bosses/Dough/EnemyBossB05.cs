@@ -76,7 +76,8 @@ public sealed partial class EnemyBossB05 : GameBehaviour
         {
             State.Opening => checkStartBienTo,
             State.RunFast => _controller.State.IsBlocked(Facing),
-            _ => _phase.HasLasted(Duration(EnemyState)),
+            // His waits fall due only after the frames of their last tick, so each phase shows for one frame more.
+            _ => _phase.HasLasted(Duration(EnemyState) + DeltaTime),
         };
 
     protected override void OnFirstFrame()

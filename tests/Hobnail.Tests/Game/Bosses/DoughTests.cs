@@ -36,6 +36,30 @@ public sealed class DoughTests
         Assert.Empty(_game.Named("yeast"));
     }
 
+    [Fact]
+    public void A_timed_phase_lasts_its_wait_and_the_frame_in_which_that_wait_begins()
+    {
+        var seen = Await(Idle).Run("1").Watch(16, () => Boss.EnemyState);
+
+        var ticks = seen.Skip(1).Take(11).Select(step => (step.State, (int)Math.Round(step.Seconds * 60)));
+        Assert.Equal(
+            [
+                (PullReady, 21 + 1),
+                (Pull, 162 + 1),
+                (RunReady, 57 + 1),
+                (RunFast, ticks.ElementAt(3).Item2),
+                (Shock, 33 + 1),
+                (Stun, 78 + 1),
+                (Miniature, 45 + 1),
+                (StunSmall, 150 + 1),
+                (IdleSmall, 120 + 1),
+                (Enlarge, 27 + 1),
+                (Idle, 27 + 1),
+            ],
+            ticks
+        );
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(-1, false)]
