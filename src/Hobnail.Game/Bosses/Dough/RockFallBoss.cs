@@ -48,14 +48,18 @@ public sealed class RockFallBoss : GameBehaviour
     public float SpeedFall;
     public Sound? CrumbleSound;
 
+    bool checkDie;
+
+    /// <summary>A crumbling rock keeps falling whenever what it lies on is taken away.</summary>
     protected override void OnFrame()
     {
         var landed = _controller.State.IsGrounded;
         _controller.SetVerticalForce(landed ? 0 : SpeedFall);
         Require<SpriteAnimator>().Play(landed ? ClipNames.Die : ClipNames.Fall);
-        if (!landed)
+        if (!landed || checkDie)
             return;
-        Enabled = _controller.Enabled = Require<BoxCollider>().Enabled = false;
+        checkDie = true;
+        Require<BoxCollider>().Enabled = false;
         PlaySound(CrumbleSound);
         Object.Remove(CrumbleTime);
     }

@@ -4,6 +4,7 @@ using Hobnail.Game.Bosses;
 using Hobnail.Game.Bosses.Dough;
 using Hobnail.Game.Enemies.Common;
 using Hobnail.Game.Player;
+using Hobnail.Tests.Game.Player;
 using static Hobnail.Game.Bosses.Dough.EnemyBossB05State;
 
 namespace Hobnail.Tests.Game.Bosses;
@@ -119,6 +120,35 @@ public sealed class DoughTests
         Assert.Empty(_game.All<RockFallBoss>());
         Assert.Empty(_game.All<RockFallBossParent>());
         Assert.False(_game.Hob.IsDown);
+    }
+
+    [Fact]
+    public void A_rock_whose_ground_goes_from_under_it_falls_on_and_still_crumbles_in_its_time()
+    {
+        var game = Yard.Start(
+            Yard.Flat,
+            extra: """
+            [[object]]
+            name = 'Ledge'
+            at = [6, 4]
+            layer = 'Ground'
+            BoxCollider.Size = [2, 0.4]
+            [[object]]
+            template = 'rock-cake'
+            at = [6, 7]
+            """
+        );
+        var rock = game.The<RockFallBoss>();
+        var clip = rock.Require<SpriteAnimator>();
+        game.Until(() => clip.Clip == "Die");
+        var landedAt = rock.Position.Y;
+
+        Assert.Single(game.Named("Ledge")).Remove();
+        game.Run("10");
+        Assert.Equal(("Fall", true), (clip.Clip, rock.Position.Y < landedAt - 0.5f));
+
+        Assert.True(game.Run("22").The<RockFallBoss>() == rock);
+        Assert.Empty(game.Run("2").All<RockFallBoss>());
     }
 
     [Fact]
