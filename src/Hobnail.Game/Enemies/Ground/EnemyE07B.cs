@@ -28,6 +28,7 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     protected override bool CanBeStomped => !Resting;
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
+    protected override bool LandsWhereThrown => true;
     protected override int DeadLayer => EnemyState.Die2 || EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
