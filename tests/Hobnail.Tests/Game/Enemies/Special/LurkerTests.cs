@@ -208,6 +208,24 @@ public sealed class LurkerTests
         Assert.Equal(kills, snake.IsDead);
     }
 
+    [Fact]
+    public void A_snake_killed_in_its_ice_takes_the_whole_cube_along_when_it_goes()
+    {
+        var game = Begin(Yard, PowerForm.Big, ('p', "snake-pipe"));
+        var snake = game.Until(() => game.All<Snake>().Count > 0).The<Snake>();
+        game.Until(() => snake.Travel > 0.5f);
+        game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+        var cube = game.Until(() => snake.IsFrozen, ticks: 3).The<CubeIceSnake>();
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+        game.Until(() => snake.IsDead, ticks: 5);
+
+        Assert.Same(snake.Object, cube.Object.Parent);
+        Assert.NotEqual(ClipNames.SmallCubeDie, cube.Require<SpriteAnimator>().Clip);
+        game.Until(() => snake.IsRemoved, ticks: 8);
+        Assert.True(cube.Object.IsRemoved);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void A_struck_snake_goes_on_its_way_until_it_is_gone_unless_ice_holds_it(bool iced)
     {
