@@ -441,6 +441,45 @@ public sealed class LurkerTests
         game.Until(() => perch.Position.Y > line + 1, ticks: 60);
     }
 
+    [Fact]
+    public void A_perch_that_sights_Hob_from_its_ice_leaps_as_it_thaws_though_he_has_gone()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.DistanceWithPlayer = 0 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5);
+
+        perch.DistanceWithPlayer = 30;
+        game.Wait(1);
+        perch.DistanceWithPlayer = 0;
+
+        game.Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond)
+            .Until(() => perch.Position.Y > line + 1, ticks: 90);
+    }
+
+    [Fact]
+    public void A_perch_that_sights_Hob_as_it_swings_up_leaps_with_its_patrol_on_and_drifts_along_the_next_swing()
+    {
+        const string quick = "timeDelay = 0.05, speedSwingUp = [0, 0.5], DistanceWithPlayer = 30";
+        var game = Begin(Pond, $"{{ template = 'perch', FishRunFly = {{ {quick} }} }}");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        float SwingAcross()
+        {
+            // The leap ends a unit under the line, where the swing up begins.
+            game.Until(() => perch.Position.Y > line + 1).Until(() => perch.Position.Y < line - 0.999f).Run("1");
+            var x = perch.Position.X;
+            return game.Run("20").The<FishRunFly>().Position.X - x;
+        }
+
+        // Sighted from its patrol, the leap ends the patrol.
+        Assert.Equal(0, SwingAcross(), 0.01);
+        // Sighted on the way up, by then it has lost Hob again; the leap waits for the line, where the patrol resumes.
+        perch.DistanceWithPlayer = 0;
+        Assert.Equal(20 * 1.4 / Clock.TicksPerSecond, Math.Abs(SwingAcross()), 0.05);
+    }
+
     [Theory, InlineData("ice-shot"), InlineData("fire-shot")]
     public void A_perch_hit_under_the_line_neither_swings_up_nor_leaps(string shot)
     {
