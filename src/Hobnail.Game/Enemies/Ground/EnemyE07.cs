@@ -29,6 +29,7 @@ public sealed class EnemyE07 : CyclingWalker<EnemyE07State>
     protected override bool TurnsAtNeighbours => EnemyState.Walk && !EnemyState.DieBurn;
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
+    protected override bool LandsWhereThrown => true;
 
     protected override IEnumerable<float> Cycle()
     {

@@ -28,6 +28,7 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     protected override bool CanBeStomped => !Resting;
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
+    protected override bool LandsWhereThrown => true;
     protected override int DeadLayer => EnemyState.Die2 || EnemyState.Frozen ? Layers.Liftable : Layers.Default;
 
     /// <summary>Thawed in Hob's hands, it goes on with its round there until he throws it.</summary>
@@ -40,12 +41,10 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
         while (true)
         {
             (EnemyState.ThrowCancel, EnemyState.Idle) = (false, true);
-            Fit(HiddenBox);
             yield return hideTime;
             hideTime = HideTime;
 
             (EnemyState.Idle, EnemyState.ThrowReady) = (false, true);
-            Fit(RisenBox);
             yield return RiseTime;
 
             (EnemyState.ThrowReady, EnemyState.Throw) = (false, true);
@@ -56,6 +55,15 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
             (EnemyState.Throw, EnemyState.ThrowCancel) = (false, true);
             yield return RiseTime;
         }
+    }
+
+    /// <summary>Small only while it hides: out of its hamper, and in any death, it stands at its full height.</summary>
+    protected override void Step()
+    {
+        base.Step();
+        var (size, height) = EnemyState.Idle ? HiddenBox : RisenBox;
+        var box = Require<BoxCollider>();
+        (box.Size, box.Offset) = (size, box.Offset with { Y = height });
     }
 
     protected override void Check()
@@ -90,12 +98,6 @@ public sealed class EnemyE07B : CyclingWalker<EnemyE07State>
     protected override void OnLanded() => (EnemyState.Frozen, EnemyState.Die1) = (false, true);
 
     void FaceHob() => aiSimpleWalk.Face(player.Position.X - Position.X);
-
-    void Fit((Vector2 Size, float Height) shape)
-    {
-        var box = Require<BoxCollider>();
-        (box.Size, box.Offset) = (shape.Size, box.Offset with { Y = shape.Height });
-    }
 
     void Fire()
     {

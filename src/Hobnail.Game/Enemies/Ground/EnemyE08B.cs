@@ -9,6 +9,7 @@ public sealed class EnemyE08B : Enemy
 
     protected override Reactions Reactions => Reactions.Untouchable;
     protected override bool Immune => true;
+    protected override bool HasKillPlane => false;
 
     protected override void Step() { }
 }

@@ -23,8 +23,10 @@ public sealed class EnemyE10 : CyclingWalker<EnemyE10State>
 
     public EnemyE10() => direction = 1;
 
+    // Ice halts it as it halts every walker, though nothing of its own would: a cube walking by itself looks broken.
     protected override Vector2 CubeOffset => new(0, 0.75f);
     protected override bool KeepsIceWhenFelled => true;
+    protected override bool LandsWhereThrown => true;
 
     protected override IEnumerable<float> Cycle()
     {

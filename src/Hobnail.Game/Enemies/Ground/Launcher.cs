@@ -24,6 +24,8 @@ public abstract class Launcher : CyclingWalker<EnemyE08CState>
     protected sealed override bool HasKillPlane => false;
     protected sealed override bool CanBeThrown => false;
     protected sealed override bool CanBeStomped => base.CanBeStomped && !EnemyState.DieBurn;
+
+    // Ice halts it as it halts every walker, though nothing of its own would: a cube walking by itself looks broken.
     protected sealed override Vector2 CubeOffset => new(0.03f, 0.4f);
     protected sealed override float DeathSide => -Facing;
     protected sealed override float SquashTime => 0.5f;

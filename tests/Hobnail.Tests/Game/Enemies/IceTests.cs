@@ -92,6 +92,9 @@ public sealed class IceTests
     [InlineData("thistle")]
     [InlineData("humbug")]
     [InlineData("cherry")]
+    [InlineData("mole")]
+    [InlineData("ferret")]
+    [InlineData("stove")]
     public void A_block_thrown_while_it_rests_on_something_lands_there_and_then(string kind)
     {
         var (game, enemy) = Freeze(kind);
@@ -269,6 +272,8 @@ public sealed class IceTests
         var entry = $"{{ template = '{kind}', AISimpleWalk.RayLength = 0, Walker.SpeedJump = [1.5, 4] }}";
         var game = Begin(Field, entry, PowerForm.Ice);
         var enemy = game.Awake().Single();
+        // A kind that hides from shots is waited for.
+        game.Until(() => enemy.Object.Layer == Layers.Enemy);
         return (game.Attack(enemy), enemy);
     }
 }

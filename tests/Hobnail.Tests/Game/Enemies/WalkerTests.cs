@@ -303,6 +303,7 @@ public sealed class WalkerTests
     [InlineData("conker", true)]
     [InlineData("stove", true)]
     [InlineData("pop-bottle", false)]
+    [InlineData("bramble", false)]
     [InlineData("toad", false)]
     [InlineData("limpet", false)]
     [InlineData("{ template = 'gnat', EnemyE18.RayLength = 0 }", false)]

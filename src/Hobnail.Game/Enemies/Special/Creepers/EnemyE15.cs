@@ -50,7 +50,9 @@ public sealed class EnemyE15 : Walker<EnemyE15State>
 
     protected override Reactions Reactions => EnemyState.Idle ? Buried : Risen;
     protected override bool Resting => EnemyState.Idle || EnemyState.Frozen;
-    protected override bool Hangs => EnemyState.Frozen || !_settling.IsUp;
+
+    /// <summary>Buried or frozen, it has no solid top until it has settled.</summary>
+    protected override bool Hangs => !_settling.IsUp;
     protected override bool CanBeStomped => !Resting;
     protected override bool CanBeThrownUp => false;
     protected override bool TurnsAtNeighbours => !Resting;

@@ -26,7 +26,6 @@ public sealed class EnemyE13 : Raider<EnemyE13State>
     Tween? _swoop;
 
     protected override float AttackTime => 2;
-    protected override bool StaysWarm => false;
     protected override Reactions Reactions => Reactions.Crushable;
     protected override bool HasKillPlane => !EnemyState.Dead;
 

@@ -20,7 +20,6 @@ public sealed class EnemyE14 : Raider<EnemyE14State>
 
     protected override float AttackTime => 1;
     protected override Reactions Reactions => Papery;
-    protected override bool StaysWarm => false;
     protected override bool EveryIcyFrameThaws => true;
 
     protected override void Begin()

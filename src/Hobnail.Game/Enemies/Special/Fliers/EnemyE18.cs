@@ -44,6 +44,7 @@ public sealed class EnemyE18 : Flier<EnemyE18State>
     protected override bool HasKillPlane => false;
     protected override float? KnockOutFall => -150;
     protected override bool KeepsIceWhenFelled => true;
+    protected override bool EveryIcyFrameThaws => true;
 
     protected override void Step()
     {

@@ -1,4 +1,3 @@
-using Hobnail.Engine.Timing;
 using Hobnail.Game.Enemies.Common;
 
 namespace Hobnail.Game.Enemies.Special.Fliers;
@@ -7,15 +6,8 @@ namespace Hobnail.Game.Enemies.Special.Fliers;
 public abstract class Flier<TState> : Walker<TState>
     where TState : AttackState, new()
 {
-    const float WarmTime = 6;
-
-    readonly TimedFlag _warm = new();
-
     protected override bool Floats => !EnemyState.Frozen;
     protected override float SquashTime => 1;
-
-    /// <summary>After a thaw, ice does not take hold of it for a while: it melts at once, and only ends an attack.</summary>
-    protected virtual bool StaysWarm => true;
 
     /// <summary>One frame of its flight, after its body is set up, which would cancel any climb.</summary>
     protected abstract void Fly();
@@ -34,21 +26,6 @@ public abstract class Flier<TState> : Walker<TState>
         stompable.teen |= exposed && EnemyState is { Die1: true, Die2: false };
         if (EnemyState is { Dead: false, Frozen: false })
             Fly();
-    }
-
-    protected override void OnIceShot()
-    {
-        if (!_warm.IsUp)
-            EnemyState.Frozen = true;
-        else if (EnemyState.Attack)
-            EnemyState.BeginIdle();
-    }
-
-    protected override void OnThawed()
-    {
-        base.OnThawed();
-        if (StaysWarm)
-            _warm.Raise(this, WarmTime);
     }
 
     protected override void OnSquashed()

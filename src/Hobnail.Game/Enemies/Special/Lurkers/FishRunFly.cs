@@ -69,14 +69,17 @@ public sealed class FishRunFly : Fish
 
     protected override void OnFrame()
     {
-        if (TimeStandsStill || IsFrozen || IsDead || _hob is null)
+        if (TimeStandsStill || IsDead || _hob is null)
             return;
         var toHob = _hob.Position.X - Position.X;
-        if (_stage == Stage.Swimming && startRun && !Leaping)
+        // A leap that waited for the swing up to end leaves the patrol on, through that leap and the next swing up.
+        if (startRun && !Leaping && !IsFrozen)
             Patrol();
-        // It keeps an eye on Hob whatever it is doing.
+        // It keeps an eye on Hob whatever it is doing, even from its ice, and leaps at the thaw.
         if (Math.Abs(toHob) <= DistanceWithPlayer && !_winded.IsUp)
             (_winded.IsUp, _sighted, startRun) = (true, true, false);
+        if (IsFrozen)
+            return;
         if (_sighted && _stage is not (Stage.Leaping or Stage.SwingingUp))
             Aim(toHob);
         if (Position.Y <= _start.Y - Slack)
@@ -90,7 +93,13 @@ public sealed class FishRunFly : Fish
     protected override void OnThawed()
     {
         base.OnThawed();
-        (_stage, _returning, _thawedY, _sighted, startRun) = (Stage.Returning, true, Position.Y, false, false);
+        (_stage, _returning, _thawedY, startRun) = (Stage.Returning, true, Position.Y, false);
+    }
+
+    protected override void OnFrozen()
+    {
+        base.OnFrozen();
+        (_sighted, startRun) = (false, false);
     }
 
     protected override void OnKilled()
@@ -112,8 +121,9 @@ public sealed class FishRunFly : Fish
     {
         if (Math.Abs(Position.X - _start.X) >= DistanceRunX)
             _side = Maths.Sign(_start.X - Position.X);
-        // Facing the way it swims, not the way it last leapt, so that it never swims tail first.
-        Face(_side);
+        // Facing the way it swims, not the way it last leapt, so that it never swims tail first; but it leaps head first.
+        if (_stage == Stage.Swimming)
+            Face(_side);
         Position += new Vector2(_side * Math.Abs(speedRun.X), speedRun.Y) * DeltaTime;
     }
 

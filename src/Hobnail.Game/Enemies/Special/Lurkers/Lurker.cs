@@ -70,9 +70,8 @@ public abstract class Lurker : SleepsOffScreen
     {
         if (!IsDead)
         {
+            // Killed in its ice, it keeps its cube whole, and the cube goes with it.
             IsDead = true;
-            if (_cloneIce is not null)
-                IceBlocks.Shatter(_cloneIce);
             PlaySound(soundDie);
         }
         OnKilled();

@@ -100,6 +100,21 @@ public sealed class CycleTests
     }
 
     [Fact]
+    public void A_ferret_blasted_out_of_its_hamper_stands_up_to_its_full_height_as_it_falls()
+    {
+        var game = Begin(Pen, "ferret");
+        var ferret = game.Awake<EnemyE07B>();
+        var box = ferret.Require<BoxCollider>();
+        game.Run("30");
+        Assert.Equal((0.8f, 0.35f), (box.Size.Y, box.Offset.Y));
+
+        game.Cover(ferret, Tags.Boom);
+
+        Assert.True(ferret.EnemyState.Die1);
+        Assert.Equal((1.4f, 0.68f), (box.Size.Y, box.Offset.Y));
+    }
+
+    [Fact]
     public void A_launcher_let_go_of_hangs_where_Hob_left_it_but_bears_him_no_more()
     {
         var (game, bottle) = Freeze("pop-bottle");

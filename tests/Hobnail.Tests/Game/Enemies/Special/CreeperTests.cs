@@ -189,6 +189,23 @@ public sealed class CreeperTests
     }
 
     [Fact]
+    public void A_truffle_frozen_while_it_settles_gets_its_solid_top_only_when_the_settling_ends()
+    {
+        var game = Begin(Garden.Replace("H..e.", "H...e"), "truffle", PowerForm.Ice);
+        var truffle = game.Awake<EnemyE15>();
+        var woke = game.World.Clock.Time;
+        game.Run("1 fire, 4, 1 left").Until(() => truffle.EnemyState.Frozen, ticks: 30).Run("1");
+        Assert.InRange(game.World.Clock.Time - woke, 0, 1.3);
+
+        Assert.False(truffle.ground.Active);
+        game.Until(() => truffle.ground.Active, ticks: 120);
+
+        Assert.Equal(1.5, game.World.Clock.Time - woke, 0.05);
+        Assert.True(truffle.EnemyState.Frozen);
+        Assert.Equal(new(0.6f, 1.4f), truffle.ground.Require<BoxCollider>().Size);
+    }
+
+    [Fact]
     public void A_truffle_digs_down_for_as_long_as_it_dug_up_after_its_throw()
     {
         var game = Begin(Garden, "truffle");

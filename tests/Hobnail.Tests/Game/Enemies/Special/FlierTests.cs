@@ -135,26 +135,32 @@ public sealed class FlierTests
         game.Until(() => fire.IsRemoved, ticks: 20);
     }
 
-    [Fact]
-    public void Ice_on_a_lantern_soon_after_a_thaw_melts_when_a_thaw_of_its_last_ice_falls_due()
+    [Theory]
+    [InlineData("lantern", 0.4f)]
+    [InlineData("gnat", 0)]
+    public void Ice_on_a_flier_soon_after_a_thaw_melts_when_a_thaw_of_its_last_ice_falls_due(string kind, float aim)
     {
-        var game = Begin(Field, "{ template = 'paper-lantern', Raider.rangerAttackMax = 0 }", PowerForm.Ice);
-        var lantern = game.Awake<EnemyE14>();
+        var game =
+            kind == "gnat"
+                ? Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0 }", PowerForm.Ice)
+                : Begin(Field, "{ template = 'paper-lantern', Raider.rangerAttackMax = 0 }", PowerForm.Ice);
+        var flier = game.Awake().Single();
+        var state = flier.EnemyState;
         double FrozenFor(float after)
         {
-            game.Wait(after).World.Spawn(game.World.Template("ice-shot").Root, lantern.Position + new Vector2(0, 0.4f));
+            game.Wait(after).World.Spawn(game.World.Template("ice-shot").Root, flier.Position + new Vector2(0, aim));
             game.Until(() => game.All<CubeIce>().Count != 0, ticks: 5);
-            return game.SecondsUntil(() => game.All<CubeIce>().Count == 0 && !lantern.EnemyState.Frozen);
+            return game.SecondsUntil(() => game.All<CubeIce>().Count == 0 && !state.Frozen);
         }
 
         Assert.Equal(6, FrozenFor(0), 0.05);
-        var x = lantern.Position.X;
+        var x = flier.Position.X;
         // Every frame of that ice set a thaw, and they fall due one a frame for six seconds.
         Assert.InRange(FrozenFor(1), 0, 0.04);
         // Once those are over, it melts six seconds after that brief ice.
         Assert.Equal(0.5, FrozenFor(5.5f), 0.05);
         Assert.Equal(6, FrozenFor(6.1f), 0.05);
-        Assert.Equal(x, lantern.Position.X, 0.01);
+        Assert.Equal(x, flier.Position.X, 0.01);
     }
 
     /// <summary>Its band is measured from it to Hob, leftward, and neither end of it counts.</summary>
@@ -273,22 +279,6 @@ public sealed class FlierTests
         game.Until(() => gnat.IsRemoved);
         Assert.Equal(end, gnat.Position.X, 0.05);
         Assert.Equal(0, game.Manager.Points);
-    }
-
-    [Fact]
-    public void Ice_on_a_gnat_lately_thawed_melts_at_once_and_only_stops_its_dart()
-    {
-        var game = Begin(LowSky, "{ template = 'gnat', EnemyE18.Speed = 0.3 }", PowerForm.Ice);
-        var gnat = game.Awake<EnemyE18>();
-        void Shoot() => game.World.Spawn(game.World.Template("ice-shot").Root, gnat.Position);
-        Shoot();
-        game.Until(() => gnat.EnemyState.Frozen, ticks: 5);
-        game.Until(() => !gnat.EnemyState.Frozen).Until(() => gnat.EnemyState.Attack);
-
-        Shoot();
-        game.Until(() => gnat.EnemyState.Idle, ticks: 5);
-        Assert.False(gnat.EnemyState.Frozen);
-        Assert.Equal(0.4, game.SecondsUntil(() => gnat.EnemyState.Attack), 0.06);
     }
 
     [Fact]

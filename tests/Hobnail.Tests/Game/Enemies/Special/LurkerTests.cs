@@ -208,6 +208,24 @@ public sealed class LurkerTests
         Assert.Equal(kills, snake.IsDead);
     }
 
+    [Fact]
+    public void A_snake_killed_in_its_ice_takes_the_whole_cube_along_when_it_goes()
+    {
+        var game = Begin(Yard, PowerForm.Big, ('p', "snake-pipe"));
+        var snake = game.Until(() => game.All<Snake>().Count > 0).The<Snake>();
+        game.Until(() => snake.Travel > 0.5f);
+        game.World.Spawn(game.World.Template("ice-shot").Root, snake.Position);
+        var cube = game.Until(() => snake.IsFrozen, ticks: 3).The<CubeIceSnake>();
+
+        game.World.Spawn(game.World.Template("fire-shot").Root, snake.Position);
+        game.Until(() => snake.IsDead, ticks: 5);
+
+        Assert.Same(snake.Object, cube.Object.Parent);
+        Assert.NotEqual(ClipNames.SmallCubeDie, cube.Require<SpriteAnimator>().Clip);
+        game.Until(() => snake.IsRemoved, ticks: 8);
+        Assert.True(cube.Object.IsRemoved);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void A_struck_snake_goes_on_its_way_until_it_is_gone_unless_ice_holds_it(bool iced)
     {
@@ -421,6 +439,45 @@ public sealed class LurkerTests
         game.Until(() => perch.IsFrozen, ticks: 5).Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond + 5);
         perch.DistanceWithPlayer = 9;
         game.Until(() => perch.Position.Y > line + 1, ticks: 60);
+    }
+
+    [Fact]
+    public void A_perch_that_sights_Hob_from_its_ice_leaps_as_it_thaws_though_he_has_gone()
+    {
+        var game = Begin(Pond, "{ template = 'perch', FishRunFly.DistanceWithPlayer = 0 }");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        game.World.Spawn(game.World.Template("ice-shot").Root, perch.Position);
+        game.Until(() => perch.IsFrozen, ticks: 5);
+
+        perch.DistanceWithPlayer = 30;
+        game.Wait(1);
+        perch.DistanceWithPlayer = 0;
+
+        game.Until(() => !perch.IsFrozen, ticks: 6 * Clock.TicksPerSecond)
+            .Until(() => perch.Position.Y > line + 1, ticks: 90);
+    }
+
+    [Fact]
+    public void A_perch_that_sights_Hob_as_it_swings_up_leaps_with_its_patrol_on_and_drifts_along_the_next_swing()
+    {
+        const string quick = "timeDelay = 0.05, speedSwingUp = [0, 0.5], DistanceWithPlayer = 30";
+        var game = Begin(Pond, $"{{ template = 'perch', FishRunFly = {{ {quick} }} }}");
+        var perch = game.The<FishRunFly>();
+        var line = perch.Position.Y;
+        float SwingAcross()
+        {
+            // The leap ends a unit under the line, where the swing up begins.
+            game.Until(() => perch.Position.Y > line + 1).Until(() => perch.Position.Y < line - 0.999f).Run("1");
+            var x = perch.Position.X;
+            return game.Run("20").The<FishRunFly>().Position.X - x;
+        }
+
+        // Sighted from its patrol, the leap ends the patrol.
+        Assert.Equal(0, SwingAcross(), 0.01);
+        // Sighted on the way up, by then it has lost Hob again; the leap waits for the line, where the patrol resumes.
+        perch.DistanceWithPlayer = 0;
+        Assert.Equal(20 * 1.4 / Clock.TicksPerSecond, Math.Abs(SwingAcross()), 0.05);
     }
 
     [Theory, InlineData("ice-shot"), InlineData("fire-shot")]
