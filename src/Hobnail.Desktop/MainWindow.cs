@@ -23,7 +23,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     DrawList _list = null!;
     string? _sceneName;
     bool _fullScreenAsked;
-    bool _firstShown;
+    /// <summary>The scene of the last frame shown.</summary>
+    Scene? _shown;
 
     /// <summary>The display pixels to a canvas unit that the shown pages were unpacked for.</summary>
     float _preparedScale;
@@ -106,19 +107,18 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         Meter?.Shown(_world.Scene);
-        // What the first scene's build left behind goes once the title is on screen, so that nobody waits for it.
-        if (!_firstShown)
+        // What a scene's build, and the scene before it, left behind goes once the new scene is on screen, in the time
+        // that the frame would otherwise spend waiting, so that nobody waits for it.
+        if (_world.Scene != _shown)
             GiveMemoryBack();
-        _firstShown = true;
+        _shown = _world.Scene;
         _limiter.Wait(Math.Max(Sdl.RefreshRate(Window.Handle), Clock.TicksPerSecond));
     }
 
-    /// <summary>Between two scenes a pause goes unnoticed, so this is when memory is given back.</summary>
     void ForgetLastScene()
     {
         _sceneName = _world.Scene.Name;
         PreparePages();
-        GiveMemoryBack();
     }
 
     void PreparePages() => _textures.Prepare(_world, _preparedScale = Letterbox.Scale.Y);
