@@ -23,6 +23,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     DrawList _list = null!;
     string? _sceneName;
     bool _fullScreenAsked;
+
     /// <summary>The scene of the last frame shown.</summary>
     Scene? _shown;
 
